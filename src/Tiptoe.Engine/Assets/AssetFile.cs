@@ -1,0 +1,5 @@
+namespace Tiptoe.Engine.Assets;
+
+/// <param name="AssetPath">The path that assets use: relative to the asset folder, without the file's ending.</param>
+/// <param name="FullPath">Where the file lies on disk.</param>
+public sealed record AssetFile(string AssetPath, string FullPath);

@@ -1,0 +1,39 @@
+namespace Tiptoe.Engine.Scenes;
+
+/// <summary>Writes to the world's error output. Errors are faults of the program: tests and the playtest fail on them.</summary>
+public static class Log
+{
+    /// <summary>Whether <see cref="Info"/> is written. Warnings and errors always are.</summary>
+    public static bool IsVerbose { get; set; }
+
+    private static TextWriter Output => World.CurrentOrNull?.Options.ErrorOutput ?? Console.Error;
+
+    public static void Info(string message)
+    {
+        if (IsVerbose)
+            Output.WriteLine(message);
+    }
+
+    /// <summary>Reports trouble from outside, such as a file that cannot be written, which the game survives.</summary>
+    public static void Warning(string message) => Output.WriteLine($"warning: {message}");
+
+    public static void Error(Exception exception, object? source)
+    {
+        var message = $"error in {source}: {exception}";
+        Output.WriteLine(message);
+        World.CurrentOrNull?.ReportError(message);
+    }
+
+    /// <summary>Runs a callback so that its failure is logged and does not stop the frame.</summary>
+    public static void Guard(Action? callback, object? source)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Error(exception, source);
+        }
+    }
+}

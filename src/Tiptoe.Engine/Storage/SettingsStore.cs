@@ -1,0 +1,104 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tiptoe.Engine.Storage;
+
+/// <summary>
+/// Integers, decimals and texts under string keys, kept as one flat JSON object. A key that holds another kind reads as missing.
+/// The world saves it at the end of every frame that changed it.
+/// </summary>
+public sealed class SettingsStore
+{
+    private const int FramesBetweenRetries = 120;
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    private JsonObject values = [];
+    private string? path;
+    private bool isChanged;
+    private bool isFailing;
+    private int framesUntilRetry;
+
+    /// <summary>The current world's store.</summary>
+    public static SettingsStore Current => World.Current.Settings;
+
+    public IEnumerable<string> Keys => values.Select(entry => entry.Key);
+
+    /// <summary>Opens the store kept in a file. An unreadable file is set aside, and the entries before its fault are kept.</summary>
+    public static SettingsStore Open(string path)
+    {
+        var store = new SettingsStore { path = path };
+        try
+        {
+            if (File.Exists(path) && !SettingsReader.TryRead(File.ReadAllBytes(path), out store.values))
+                store.SetAside(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} cannot be read, so this run's progress will not be saved: {exception.Message}");
+            store.path = null;
+        }
+
+        return store;
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0f) =>
+        values[key] is JsonValue value && value.TryGetValue(out int whole) ? whole : Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => isChanged |= values.Remove(key);
+
+    /// <summary>Writes the changes now, by atomic replace. A failure is reported once and tried again later.</summary>
+    public void Save()
+    {
+        if (!isChanged || path == null)
+            return;
+
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+            (isChanged, isFailing) = (false, false);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!isFailing)
+                Log.Warning($"{path} cannot be written; trying again later: {exception.Message}");
+            (isFailing, framesUntilRetry) = (true, FramesBetweenRetries);
+        }
+    }
+
+    internal void SaveIfChanged()
+    {
+        if (!isFailing || --framesUntilRetry <= 0)
+            Save();
+    }
+
+    private T Get<T>(string key, T fallback) => values[key] is JsonValue value && value.TryGetValue(out T? stored) ? stored : fallback;
+
+    private void Set(string key, JsonNode value)
+    {
+        if (JsonNode.DeepEquals(values[key], value))
+            return;
+
+        values[key] = value;
+        isChanged = true;
+    }
+
+    private void SetAside(string unreadable)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{unreadable}.unreadable-{number}").First(name => !File.Exists(name));
+        File.Copy(unreadable, aside);
+        Log.Warning($"{unreadable} is damaged; it is set aside as {Path.GetFileName(aside)} and {values.Count} entries are kept.");
+        isChanged = true;
+    }
+}

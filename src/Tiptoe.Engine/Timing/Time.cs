@@ -1,0 +1,32 @@
+namespace Tiptoe.Engine.Timing;
+
+/// <summary>The current world's clocks, in seconds.</summary>
+public static class Time
+{
+    public const float PhysicsStep = 0.02f;
+
+    /// <summary>Game time, which follows <see cref="Scale"/>.</summary>
+    public static float Now => (float)Clock.Now;
+
+    /// <summary>The game time that the last frame took; inside a physics step, the length of the step.</summary>
+    public static float Delta => Clock.InPhysicsStep ? PhysicsStep : Clock.Delta;
+
+    public static float UnscaledNow => (float)Clock.UnscaledNow;
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+    public static int FrameCount => Clock.FrameCount;
+
+    /// <summary>How fast game time runs: 0 pauses it.</summary>
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = value;
+    }
+
+    public static DateTime LocalNow => World.Current.Options.WallClock.GetLocalNow().DateTime;
+    public static DateTimeOffset UtcNow => World.Current.Options.WallClock.GetUtcNow();
+
+    private static FrameClock Clock => World.Current.Clock;
+
+    /// <summary>Stops game time, whatever its scale, until the result is disposed: for an overlay that covers the whole game.</summary>
+    public static IDisposable Hold() => Clock.Hold();
+}

@@ -1,0 +1,11 @@
+namespace Tiptoe.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    GameTime,
+    RealTime,
+    Condition,
+    PhysicsStep,
+    EndOfFrame,
+}
