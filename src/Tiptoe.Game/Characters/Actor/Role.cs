@@ -1,0 +1,36 @@
+namespace Tiptoe.Game.Characters;
+
+/// <summary>What a character is: it indexes the role table and chooses the weapon. The values are stored, so the order is fixed.</summary>
+public enum Role
+{
+    Baby,
+    Daddy,
+    Mommy,
+    Grandpa,
+    Grandma,
+    Police,
+    Sister,
+    NextBot,
+    Blue,
+    Human,
+    Sword,
+    M16,
+    Bat,
+    Gatling,
+    ShotGun,
+    Sniper,
+    Pistol,
+    Bow,
+    Evil,
+    Alphabet,
+    SMG,
+    Green,
+    Bambam,
+    Fiddle,
+    Jumbo,
+    Opila,
+    Fliin,
+    Juan,
+    Juanbie,
+    Vector,
+}
