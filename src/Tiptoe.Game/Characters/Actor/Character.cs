@@ -1,0 +1,4 @@
+// STAND-IN
+namespace Tiptoe.Game.Characters;
+
+public class Character : Component;
