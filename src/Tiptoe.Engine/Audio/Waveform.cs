@@ -1,0 +1,21 @@
+namespace Tiptoe.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+
+    /// <summary>Hiss, with the pitch as its brightness.</summary>
+    Noise,
+
+    /// <summary>A struck wooden bar, whose overtones die first.</summary>
+    Marimba,
+
+    /// <summary>A small bell or music box.</summary>
+    Bell,
+
+    /// <summary>A cartoon "ah".</summary>
+    Voice,
+}

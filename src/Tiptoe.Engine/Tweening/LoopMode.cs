@@ -1,0 +1,9 @@
+namespace Tiptoe.Engine.Tweening;
+
+public enum LoopMode
+{
+    Restart,
+
+    /// <summary>Every second pass runs backwards.</summary>
+    Yoyo,
+}
