@@ -1,0 +1,7 @@
+namespace Tiptoe.Engine.Navigation;
+
+public enum NavObstacleShape
+{
+    Box,
+    Capsule,
+}
