@@ -1,0 +1,14 @@
+namespace Tiptoe.Game.Core;
+
+/// <summary>The one place that forgets the game's static state, so that a process can boot a fresh game.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+        EventBroker.Instance = null!;
+        PlayerDataManager.Instance = null!;
+        Kwix.PlayerDataManager.Instance = null!;
+        EnumUti.Reset();
+        SimplePool.ClearPool();
+    }
+}

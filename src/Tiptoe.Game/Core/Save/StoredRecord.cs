@@ -1,0 +1,25 @@
+using System.Text.Json;
+using Tiptoe.Engine.Storage;
+
+namespace Tiptoe.Game.Core;
+
+/// <summary>Keeps records as JSON text in the settings store.</summary>
+public static class StoredRecord
+{
+    /// <summary>The record under a key, or null if there is none or it is damaged. Missing members keep a new record's values.</summary>
+    public static T? Read<T>(string key) where T : class
+    {
+        var text = SettingsStore.Current.GetString(key);
+        try
+        {
+            return string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"the stored record \"{key}\" is damaged and starts anew: {exception.Message}");
+            return null;
+        }
+    }
+
+    public static void Write<T>(string key, T record) => SettingsStore.Current.SetString(key, JsonSerializer.Serialize(record));
+}

@@ -1,0 +1,12 @@
+// STAND-IN
+namespace Tiptoe.Game.Ui;
+
+public enum TypeEquipment
+{
+    HAT,
+    SKIN,
+    PET,
+    SKILL,
+    COIN,
+    TRAIL,
+}

@@ -1,0 +1,8 @@
+// STAND-IN
+namespace Tiptoe.Game.Ui;
+
+public enum TypeItem
+{
+    Coin,
+    Key,
+}
