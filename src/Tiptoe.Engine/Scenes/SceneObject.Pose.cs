@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     private int poseVersion;
     private bool isPoseStale = true;
 
+    /// <summary>Raised when the world pose first changes after it was last read. A listener may only take note.</summary>
+    internal event Action? PoseChanged;
+
     public Vector3 LocalPosition
     {
         get;
@@ -127,6 +130,7 @@ public sealed partial class SceneObject
             return;
 
         isPoseStale = true;
+        PoseChanged?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

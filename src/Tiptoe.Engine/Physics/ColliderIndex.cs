@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Tiptoe.Engine.Physics;
+
+/// <summary>The running colliders, filed by place. They report their own moves, so only those that moved are ever looked at again.</summary>
+internal sealed class ColliderIndex
+{
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<IDynamicTreeProxy> found = [];
+    private readonly List<ColliderProxy> near = [];
+    private readonly DynamicTree.RayCastFilterPre passesRayFilter;
+    private QueryFilter rayFilter;
+    private int lastId;
+
+    public ColliderIndex() => passesRayFilter = proxy => rayFilter.Accepts(((ColliderProxy)proxy).Collider);
+
+    public List<ColliderProxy> Stale { get; } = [];
+    public List<ColliderProxy> Restless { get; } = [];
+
+    public int NextId() => ++lastId;
+
+    public void Add(ColliderProxy proxy) => tree.AddProxy(proxy, active: false);
+
+    public void Remove(ColliderProxy proxy) => tree.RemoveProxy(proxy);
+
+    public void Refresh()
+    {
+        foreach (var proxy in Stale)
+        {
+            if (proxy.Refresh())
+                tree.Update(proxy);
+        }
+
+        Stale.Clear();
+    }
+
+    /// <summary>The colliders that may reach into some bounds, the oldest first. The answer is good until the next query.</summary>
+    public ReadOnlySpan<ColliderProxy> Near(Bounds bounds)
+    {
+        Refresh();
+        found.Clear();
+        near.Clear();
+        tree.Query(found, new JBoundingBox(bounds.Min, bounds.Max));
+        foreach (var proxy in found)
+            near.Add((ColliderProxy)proxy);
+        near.Sort(static (left, right) => left.Id - right.Id);
+        return CollectionsMarshal.AsSpan(near);
+    }
+
+    public bool Raycast(Vector3 origin, Vector3 direction, float length, QueryFilter filter, out RayHit hit)
+    {
+        Refresh();
+        (hit, rayFilter) = (default, filter);
+        if (direction == Vector3.Zero || !tree.RayCast(origin, direction, length, passesRayFilter, null, out var proxy, out var normal, out var distance))
+            return false;
+
+        hit = new(((ColliderProxy)proxy!).Collider, origin + direction * distance, normal, distance);
+        return true;
+    }
+
+    public bool Sweep(in ConvexShape shape, Vector3 motion, QueryFilter filter, out RayHit hit)
+    {
+        hit = default;
+        var earliest = float.PositiveInfinity;
+        foreach (var obstacle in Near(shape.Bounds.Including(shape.MovedBy(motion).Bounds)))
+        {
+            if (filter.Accepts(obstacle.Collider)
+                && ShapeTests.Sweep(shape, motion, obstacle.Shape, out var fraction, out var contact)
+                && fraction < earliest)
+            {
+                (earliest, hit) = (fraction, new(obstacle.Collider, contact.Point, contact.Normal, fraction * motion.Length()));
+            }
+        }
+
+        return !hit.IsEmpty;
+    }
+}

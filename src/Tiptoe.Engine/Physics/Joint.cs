@@ -1,0 +1,74 @@
+using Jitter2.Dynamics.Constraints;
+
+namespace Tiptoe.Engine.Physics;
+
+/// <summary>
+/// A stiff ball joint that ties its object's rigid body to another while both are free, as a limb to a trunk.
+/// Its limits are measured from the pose in which the two were let go.
+/// </summary>
+public sealed class Joint : Component
+{
+    /// <summary>The torque per kilogram that resists turning. Without it a fallen figure would sway for ever.</summary>
+    private const float Friction = 0.6f;
+
+    private Constraint? socket;
+
+    /// <summary>By default, the nearest rigid body above this object.</summary>
+    [Authored]
+    public RigidBody? ConnectedBody { get; set; }
+
+    /// <summary>The pivot, in this object's space.</summary>
+    [Authored]
+    public Vector3 Anchor { get; set; }
+
+    /// <summary>The pivot, in the connected body's space.</summary>
+    [Authored]
+    public Vector3 ConnectedAnchor { get; set; }
+
+    /// <summary>Takes <see cref="ConnectedAnchor"/> from where the pivot is whenever the joint takes hold.</summary>
+    [Authored]
+    public bool AutoConfigureConnectedAnchor { get; set; } = true;
+
+    /// <summary>How far the limb, which lies along its object's y axis, may swing, in degrees.</summary>
+    [Authored]
+    public float SwingLimit { get; set; } = 60f;
+
+    [Authored]
+    public float TwistLimit { get; set; } = 25f;
+
+    /// <summary>Ties the two bodies together, unless they are tied already or one is not free.</summary>
+    internal void TakeHold(FreeBody limb)
+    {
+        if (socket is { IsValid: true } || !IsRunning || ConnectedBody?.Free is not { } trunk)
+            return;
+
+        ConfigureConnectedAnchor();
+        var (world, first, second) = (limb.Solver.World, trunk.Solver, limb.Solver);
+        var ball = world.CreateConstraint<BallSocket>(first, second);
+        ball.Initialize(SceneObject.TransformPoint(Anchor));
+        ball.Anchor1 = ConnectedBody.SceneObject.TransformPoint(ConnectedAnchor);
+        socket = ball;
+
+        var axis = SceneObject.Up;
+        world.CreateConstraint<ConeLimit>(first, second).Initialize(axis, AngularLimit.FromDegree(0f, SwingLimit));
+        world.CreateConstraint<TwistAngle>(first, second).Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
+        foreach (var brakeAxis in (ReadOnlySpan<Vector3>)[axis, SceneObject.Right, SceneObject.Forward])
+        {
+            var brake = world.CreateConstraint<AngularMotor>(first, second);
+            brake.Initialize(brakeAxis);
+            brake.MaximumTorque = Friction * limb.Owner.Mass;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        ConnectedBody ??= SceneObject.Parent?.GetInParents<RigidBody>();
+        ConfigureConnectedAnchor();
+    }
+
+    private void ConfigureConnectedAnchor()
+    {
+        if (AutoConfigureConnectedAnchor && ConnectedBody != null)
+            ConnectedAnchor = ConnectedBody.SceneObject.InverseTransformPoint(SceneObject.TransformPoint(Anchor));
+    }
+}
