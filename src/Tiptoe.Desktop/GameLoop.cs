@@ -1,0 +1,31 @@
+using Raylib_cs;
+using Tiptoe.Engine.Graphics;
+
+namespace Tiptoe.Desktop;
+
+/// <summary>Steps a world and shows it, frame after frame, until the window is closed.</summary>
+internal sealed class GameLoop(GameWindow window, World world)
+{
+    private bool isMinimized;
+    private int frameRate;
+
+    public void Run()
+    {
+        while (!Raylib.WindowShouldClose())
+        {
+            FollowWindow();
+            world.Step(Raylib.GetFrameTime());
+            window.Present();
+        }
+    }
+
+    private void FollowWindow()
+    {
+        if (frameRate != world.TargetFrameRate)
+            Raylib.SetTargetFPS(frameRate = world.TargetFrameRate);
+        if (isMinimized != Raylib.IsWindowMinimized())
+            world.Backgrounded.Raise(isMinimized = !isMinimized);
+        if (!isMinimized)
+            Screen.Size = GameWindow.Size;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Tiptoe.Desktop.Rendering;
+
+namespace Tiptoe.Desktop;
+
+/// <summary>The native window, which shows whichever world is current.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+
+    public GameWindow(Vector2 size, bool hidden = false)
+    {
+        unsafe
+        {
+            Raylib.SetTraceLogCallback(&OnRaylibMessage);
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint));
+        Raylib.InitWindow((int)size.X, (int)size.Y, "Tiptoe");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (!hidden)
+            Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Renderer = new();
+    }
+
+    public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Draws the world and shows the result.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the world and reads the result back.</summary>
+    public Picture Photograph()
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw();
+        var picture = new Picture(Raylib.LoadImageFromScreen());
+        Raylib.EndDrawing();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnRaylibMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+
+        // Raylib carries on after this failure and crashes, and no exception can cross its frames.
+        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("Tiptoe cannot open a window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+
+        if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error", StringComparison.OrdinalIgnoreCase))
+            Console.Error.WriteLine(message);
+    }
+}

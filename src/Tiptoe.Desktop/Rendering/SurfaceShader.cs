@@ -1,0 +1,58 @@
+using Raylib_cs;
+using Tiptoe.Engine.Graphics;
+using Color = Tiptoe.Engine.Mathematics.Color;
+
+namespace Tiptoe.Desktop.Rendering;
+
+/// <summary>One compiled mix of "shaders/surface".</summary>
+internal sealed unsafe class SurfaceShader : IDisposable
+{
+    private readonly Shader shader;
+    private readonly Dictionary<string, int> locations = [];
+
+    public SurfaceShader(ShaderOptions options)
+    {
+        var defines = Enum.GetValues<ShaderOptions>().Where(option => (options & option) != 0);
+        var header = $"#version 330\n{string.Concat(defines.Select(option => $"#define {option.ToString().ToUpperInvariant()}\n"))}";
+        shader = Raylib.LoadShaderFromMemory(header + ReadSource("surface.vert"), header + ReadSource("surface.frag"));
+        if (shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidDataException($"shaders/surface does not compile as {options}");
+    }
+
+    /// <summary>Makes this the shader in use, for one camera's view.</summary>
+    public void Begin(Camera camera, in Matrix4x4 viewProjection)
+    {
+        var sky = Sky.Active;
+        Rlgl.EnableShader(shader.Id);
+        Set("viewProjection", viewProjection);
+        Set("eye", camera.Orthographic
+            ? new Vector4(camera.Position - camera.SceneObject.Forward * camera.Far, 0f)
+            : new Vector4(camera.Position, 1f));
+        Set("sun", new Vector4(sky.TowardsSun.Normalized, 0f));
+        Set("light", sky.Light);
+        Set("shade", sky.Shade);
+        Set("rim", sky.Rim);
+        Set("haze", sky.Horizon);
+    }
+
+    public void Prepare(in DrawItem item)
+    {
+        Set("model", item.Transform);
+        Set("tint", item.Tint);
+        Set("effects", new Vector4(item.Glaze, item.Shock, item.Swell, Time.Now));
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+
+    private static string ReadSource(string name) =>
+        File.ReadAllText(World.Current.Options.AssetFolders.Select(folder => Path.Combine(folder, "shaders", name)).First(File.Exists));
+
+    private void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));
+
+    private void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
+
+    private void Set(string name, Vector4 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
+
+    private int Locate(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib.GetShaderLocation(shader, name);
+}
