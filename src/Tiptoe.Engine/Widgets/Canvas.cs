@@ -17,7 +17,7 @@ public sealed class Canvas : WidgetPart
     [Authored] public bool InWorld { get; set; }
 
     /// <summary>The pixels per unit of every screen canvas.</summary>
-    public static float ScreenScale => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+    public static float ScreenScale => MathF.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y);
 
     internal bool IsRoot => SceneObject.Parent?.GetInParents<Canvas>() == null;
 
@@ -26,7 +26,7 @@ public sealed class Canvas : WidgetPart
         if (InWorld || !IsRoot)
             return;
 
-        var (pixels, scale) = (new Vector2(Screen.Width, Screen.Height), ScreenScale);
+        var (pixels, scale) = (Screen.Size, ScreenScale);
         (Widget.Anchor, Widget.Size) = (Anchor.Center, pixels / scale);
         if (SceneObject.LocalPosition == new Vector3(pixels / 2f, 0f) && SceneObject.LocalScale.X == scale)
             return;
