@@ -1,0 +1,100 @@
+using Tiptoe.Engine.Tweening;
+
+namespace Tiptoe.Engine.Tests.Scenes;
+
+public sealed class LifecycleTests : EngineTest
+{
+    [Fact]
+    public void Hooks_wait_for_the_first_activation_and_follow_the_parent()
+    {
+        LoadScene("objects: [{ name: Parent, active: false, objects: [{ name: Child, Probe: {} }] }]");
+        var probe = Find("Child").Require<Probe>();
+        Time.Scale = 0f;
+        Step();
+        Assert.Equal("", probe.Take());
+
+        Find("Parent").SetActive(true);
+        Assert.Equal("create enable", probe.Take());
+        Step();
+        Assert.Equal("start frame", probe.Take());
+
+        Find("Parent").SetActive(false);
+        Step();
+        Find("Parent").SetActive(true);
+        Step();
+        Assert.Equal("disable enable frame", probe.Take());
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_then_drops_everything_the_object_owned()
+    {
+        var probe = SceneObject.Create("Child", SceneObject.Create("Parent")).Add<Probe>();
+        var (signal, calls) = (new SceneEvent(), 0);
+        signal.Add(probe, () => calls++);
+        probe.CallAfter(0.1f, () => calls++);
+        Tweens.Delay(probe, 0.1f, () => calls++);
+
+        Find("Parent").Destroy();
+        signal.Raise();
+        Assert.True(probe.Exists());
+        Run(0.2f);
+        signal.Raise();
+
+        Assert.False(probe.Exists());
+        Assert.Equal("create enable start frame disable destroy", probe.Take());
+        Assert.Equal((1, 0, 0, 0), (calls, signal.ListenerCount, Tweens.Count, World.TimerCount));
+    }
+
+    [Fact]
+    public void A_failing_callback_is_logged_and_the_rest_go_on()
+    {
+        var signal = new SceneEvent<int>();
+        var sum = 0;
+        signal.Add(null, _ => throw new InvalidOperationException("listener"));
+        signal.Add(null, value => signal.Add(null, _ => sum += 100));
+        signal.Add(null, value => sum += value);
+        SceneObject.Create("Faulty").Add<Probe>().EachFrame = () => throw new InvalidOperationException("hook");
+        SceneObject.Create("Sound").Add<Probe>().EachFrame = () => signal.Raise(5);
+
+        Step();
+
+        Assert.Equal(5, sum);
+        Assert.Equal(2, TakeErrors().Count);
+    }
+
+    [Fact]
+    public void Loads_and_unloads_happen_in_order_and_spare_what_is_kept()
+    {
+        WriteAsset("scenes/A", "objects: [{ name: Keeper, Probe: {} }, { name: Old }]");
+        WriteAsset("scenes/B", "objects: [{ name: New }]");
+        World.Scenes.LoadNow("scenes/A", LoadMode.Replace);
+        Find("Keeper").KeepAcrossScenes();
+
+        var replacing = World.Scenes.Load("scenes/B", LoadMode.Replace);
+        World.Scenes.Unload(World.Scenes.Load("scenes/A", LoadMode.Additive));
+        var failing = World.Scenes.Load("scenes/Missing", LoadMode.Replace);
+        Assert.False(replacing.IsDone);
+        Step();
+
+        Assert.Equal(["Keeper", "B", "New"], World.Scenes.Loaded.SelectMany(scene => scene.Roots).Select(root => root.Name));
+        Assert.Equal((true, null), (failing.IsDone, failing.Scene));
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_and_a_moved_parent_carries_its_children()
+    {
+        LoadScene("objects: [{ name: Parent, at: [1, 2, 3], yaw: 90, scale: 2 }, { name: Child, at: [5, 2, 3] }]");
+        var (parent, child) = (Find("Parent"), Find("Child"));
+
+        child.SetParent(parent);
+        AssertNear(new(0f, 0f, 2f), child.LocalPosition);
+        AssertNear(Vector3.One, child.WorldScale);
+
+        var version = child.PoseVersion;
+        parent.EulerAngles = Vector3.Zero;
+        AssertNear(new(1f, 2f, 7f), child.Position);
+        AssertNear(Vector3.Left, child.Forward);
+        Assert.NotEqual(version, child.PoseVersion);
+    }
+}

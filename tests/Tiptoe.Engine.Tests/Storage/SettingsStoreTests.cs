@@ -1,0 +1,62 @@
+using Tiptoe.Engine.Storage;
+
+namespace Tiptoe.Engine.Tests.Storage;
+
+public sealed class SettingsStoreTests : EngineTest
+{
+    private string StoreFile => Path.Combine(Folder, "saves", "settings.json");
+
+    [Fact]
+    public void Changes_are_on_disk_by_the_end_of_the_frame_and_a_wrong_kind_reads_as_missing()
+    {
+        using var world = new World(new() { DataFolder = Path.GetDirectoryName(StoreFile) });
+        world.Settings.SetInt("gold", 12);
+        world.Settings.SetFloat("ratio", 0.25f);
+        world.Settings.SetString("name", "Zoë \"Z\"");
+        world.Step(Frame);
+
+        var reopened = SettingsStore.Open(StoreFile);
+
+        Assert.Equal((12, 0.25f, "Zoë \"Z\""), (reopened.GetInt("gold"), reopened.GetFloat("ratio"), reopened.GetString("name")));
+        Assert.Equal((7, 7, "none"), (reopened.GetInt("name", 7), reopened.GetInt("ratio", 7), reopened.GetString("gold", "none")));
+    }
+
+    [Theory]
+    [InlineData("""{ "gold": 12, "name": "Zo""", 12)]
+    [InlineData("""{ "gold": 12""", 0)]
+    [InlineData("[1, 2]", 0)]
+    [InlineData("", 0)]
+    public void A_damaged_file_is_set_aside_and_its_whole_entries_are_kept(string contents, int gold)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StoreFile)!);
+        File.WriteAllText(StoreFile, contents);
+
+        SettingsStore.Open(StoreFile).Save();
+
+        Assert.Equal(gold, SettingsStore.Open(StoreFile).GetInt("gold"));
+        Assert.Equal(contents, File.ReadAllText($"{StoreFile}.unreadable-1"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_and_tried_again()
+    {
+        var folder = Path.GetDirectoryName(StoreFile)!;
+        File.WriteAllText(folder, "a file where the folder should be");
+        var output = new StringWriter();
+        using var world = new World(new() { DataFolder = folder, ErrorOutput = output });
+        world.Settings.SetInt("gold", 12);
+
+        Run(world, frames: 300);
+        File.Delete(folder);
+        Run(world, frames: 300);
+
+        Assert.Single(output.ToString().Split('\n'), line => line.Contains("cannot be written"));
+        Assert.Equal(12, SettingsStore.Open(StoreFile).GetInt("gold"));
+    }
+
+    private static void Run(World world, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            world.Step(Frame);
+    }
+}
