@@ -18,6 +18,10 @@ public sealed class Voice
     public SoundClip Clip { get; }
     public AudioSource? Source { get; }
     public bool IsOver { get; private set; }
+
+    /// <summary>Whether it was cut short, rather than played to its end.</summary>
+    public bool IsStopped { get; private set; }
+
     public bool Loops => followsLoop && Source!.Loop;
     public float Pitch => Source?.Pitch ?? 1f;
 
@@ -27,7 +31,7 @@ public sealed class Voice
     /// <summary>From -1 (left) to 1 (right).</summary>
     public float Pan { get; private set; }
 
-    internal void Stop() => IsOver = true;
+    internal void Stop() => IsOver = IsStopped = true;
 
     internal void Advance(float seconds)
     {

@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Tiptoe.Engine.Audio;
+
+namespace Tiptoe.Desktop.Sound;
+
+/// <summary>Plays the current world's soundscape on the machine's speakers. Without any, it does nothing.</summary>
+internal sealed class SoundDevice : IDisposable
+{
+    private const uint BitsPerSample = 32;
+    private const uint Stereo = 2;
+
+    // The device's callback carries no state of its own.
+    private static readonly Mixer Mixer = new();
+
+    private readonly AudioStream? stream;
+
+    public unsafe SoundDevice(AssetLibrary assets)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+
+        foreach (var path in assets.List("sounds"))
+            Mixer.Prepare(assets.Load<SoundClip>(path));
+
+        stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Stereo);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+    }
+
+    public void Update()
+    {
+        if (stream != null)
+            Mixer.Follow(Soundscape.Current.Voices);
+    }
+
+    public void Dispose()
+    {
+        if (stream == null)
+            return;
+
+        Raylib.UnloadAudioStream(stream.Value);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Fill(void* buffer, uint frames) => Mixer.Mix(new(buffer, (int)frames));
+}
