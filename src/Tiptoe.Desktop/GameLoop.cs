@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tiptoe.Desktop.Sound;
 using Tiptoe.Engine.Graphics;
 
 namespace Tiptoe.Desktop;
@@ -11,10 +12,12 @@ internal sealed class GameLoop(GameWindow window, World world)
 
     public void Run()
     {
+        using var sound = new SoundDevice(world.Assets);
         while (!Raylib.WindowShouldClose())
         {
             FollowWindow();
             world.Step(Raylib.GetFrameTime());
+            sound.Update();
             window.Present();
         }
     }
