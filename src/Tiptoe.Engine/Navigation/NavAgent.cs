@@ -179,13 +179,14 @@ public sealed class NavAgent : Component
     {
         foreach (var obstacle in Navigation.Obstacles)
         {
-            var clearance = obstacle.WorldRadius + Radius;
-            var away = (position - obstacle.WorldCenter).Flat;
+            var shape = obstacle.WorldShape;
+            var clearance = shape.HalfExtents.Flat.Length() + shape.Radius + Radius;
+            var away = (position - shape.Center).Flat;
             if (away.Length() >= clearance || obstacle.SceneObject.IsWithin(SceneObject))
                 continue;
 
             // A destination inside the obstacle cannot be reached; pressing on would only circle it.
-            if ((Destination - obstacle.WorldCenter).Flat.Length() < clearance)
+            if ((Destination - shape.Center).Flat.Length() < clearance)
                 ResetPath();
             else
                 Relocate(position - away + away.Normalized * clearance);

@@ -2,10 +2,11 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
+using Tiptoe.Engine.Physics;
 
 namespace Tiptoe.Engine.Navigation;
 
-/// <summary>Gives its scene a navigation mesh: every <see cref="NavSurface"/> minus the solid colliders that stand on them.</summary>
+/// <summary>Gives its scene a navigation mesh: every <see cref="NavSurface"/> minus the fixed, solid colliders that stand on them.</summary>
 public sealed class NavMeshBaker : Component, ISceneBaker
 {
     private static readonly BufferParameters SquareCorners = new() { JoinStyle = JoinStyle.Mitre };
@@ -30,15 +31,19 @@ public sealed class NavMeshBaker : Component, ISceneBaker
     {
         var scene = SceneObject.Scene!;
         var floors = scene.FindAll<NavSurface>().GroupBy(surface => MathF.Round(surface.Position.Y, 2)).SelectMany(FloorsOf);
-        var blockers = Solids(scene).Select(BlockerOf);
+        var blockers = scene.FindAll<Collider>().Where(IsFixedSolid).Select(collider => BlockerOf(new(collider.Shape)));
         World.Current.System<NavigationSystem>().Install(this, new([.. floors], [.. blockers]));
     }
 
-    internal Blocker BlockerOf(Footprint solid) => new(solid.Outline(AgentRadius), solid.Bottom - AgentHeight, solid.Top - StepHeight);
+    internal Blocker BlockerOf(Footprint solid) =>
+        new(solid.Outline(AgentRadius), solid.Bounds.Min.Y - AgentHeight, solid.Bounds.Max.Y - StepHeight);
 
     protected override void OnDestroy() => World.Current.System<NavigationSystem>().Uninstall(this);
 
-    private IEnumerable<Footprint> Solids(Scene scene) => [];
+    private bool IsFixedSolid(Collider collider) =>
+        collider is { Enabled: true, IsTrigger: false, AttachedBody: null or { IsKinematic: true } } and not CharacterController
+        && SolidLayers.Contains(collider.Layer)
+        && collider.SceneObject.GetInParents<NavObstacle>() == null;
 
     private IEnumerable<Floor> FloorsOf(IGrouping<float, NavSurface> storey)
     {

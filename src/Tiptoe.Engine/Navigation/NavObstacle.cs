@@ -1,3 +1,5 @@
+using Tiptoe.Engine.Physics;
+
 namespace Tiptoe.Engine.Navigation;
 
 /// <summary>
@@ -33,13 +35,16 @@ public sealed class NavObstacle : Component
     [Authored]
     public bool Carves { get; init; }
 
-    internal Footprint Footprint => Shape == NavObstacleShape.Box
-        ? Footprint.OfBox(SceneObject, Center, Size)
-        : Footprint.OfCapsule(SceneObject, Center, Radius, Height);
-
-    internal Vector3 WorldCenter => SceneObject.TransformPoint(Center);
-
-    internal float WorldRadius => (Shape == NavObstacleShape.Box ? Size.Flat.Length() / 2f : Radius) * Footprint.WidthScale(SceneObject);
+    internal ConvexShape WorldShape
+    {
+        get
+        {
+            var (center, scale) = (SceneObject.TransformPoint(Center), Vector3.Abs(SceneObject.WorldScale));
+            return Shape == NavObstacleShape.Box
+                ? new(center, Rotation, Size * scale / 2f, 0f)
+                : new(center, Rotation, Vector3.Up * MathF.Max(Height / 2f - Radius, 0f) * scale.Y, Radius * MathF.Max(scale.X, scale.Z));
+        }
+    }
 
     private static NavigationSystem Navigation => World.Current.System<NavigationSystem>();
 

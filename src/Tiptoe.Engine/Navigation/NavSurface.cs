@@ -13,5 +13,5 @@ public sealed class NavSurface : Component
     [Authored]
     public string Area { get; set; } = DefaultArea;
 
-    internal Footprint Footprint => Footprint.OfBox(SceneObject, Vector3.Zero, new(Size.X, 0f, Size.Y));
+    internal Footprint Footprint => new(new(Position, Rotation, Plan.AtHeight(Size, 0f) * SceneObject.WorldScale / 2f, 0f));
 }

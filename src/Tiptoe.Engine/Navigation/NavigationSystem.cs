@@ -48,7 +48,7 @@ internal sealed class NavigationSystem : EngineSystem
     {
         Fill(obstacle);
         if (baker != null)
-            mesh?.Add(carved[obstacle] = baker.BlockerOf(obstacle.Footprint));
+            mesh?.Add(carved[obstacle] = baker.BlockerOf(new(obstacle.WorldShape)));
     }
 
     public void Fill(NavObstacle obstacle)
