@@ -10,5 +10,7 @@ public static class GameStatics
         Kwix.PlayerDataManager.Instance = null!;
         EnumUti.Reset();
         SimplePool.ClearPool();
+        Characters.Character.ResetStatics();
+        Characters.PlayerController.Instance = null!;
     }
 }

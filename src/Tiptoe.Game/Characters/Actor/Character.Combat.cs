@@ -1,0 +1,149 @@
+using Tiptoe.Engine.Animation;
+using Tiptoe.Engine.Platform;
+using Tiptoe.Engine.Tweening;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Characters;
+
+public partial class Character
+{
+    private const int KillVibrationMilliseconds = 125;
+    private const float KillVibrationDelay = 0.1f;
+    private const float StunSeconds = 0.4f;
+    private const float StunnedSpeedFactor = 0.5f;
+    private const float StunnedAnimatorSpeed = 0.1f;
+
+    private static readonly int FeintTrigger = Animator.StringToHash("Feint");
+    private static readonly Vector3 ViewConePunch = new(1f, 0f, 0.3f);
+
+    /// <summary>Set from the start of an attack until its cool-down has passed.</summary>
+    public bool isAttacking;
+
+    private float timeAttack;
+    private int stunCount;
+    private bool canKill = true;
+
+    public bool IsFreeze { get; private set; }
+
+    public bool CanKill
+    {
+        get => canKill;
+        set
+        {
+            ShakeFOV();
+            ViewCone.SetActive(value);
+            canKill = value;
+        }
+    }
+
+    private bool IsStunned => stunCount > 0;
+    private SceneObject ViewCone => fovMeshFilter.SceneObject;
+
+    public void ShakeFOV()
+    {
+        ViewCone.KillTweens(complete: true);
+        ViewCone.PunchScale(ViewConePunch, 0.5f, vibrato: 5);
+    }
+
+    public virtual void Attack()
+    {
+        isAttacking = true;
+        timeAttack = Time.Now;
+        AliveAnimator.SetTrigger(CharacterAction.Attack.ToAnimatorHashedKey());
+        if (IsPlayer)
+            ApplyAttackSpeedStat();
+
+        if (Role.IsHuman())
+            SoundManager.Instance.PlayWeaponSound(Role, false, audioSource);
+        else if (attackSound is [var grunt, ..])
+            SoundManager.Instance.PlayFxSound(grunt, audioSource);
+    }
+
+    /// <summary>Whether no attack may start now. Asking also ends an attack whose cool-down is over.</summary>
+    public virtual bool CanNotAttack()
+    {
+        if (isAttacking && Time.Now - timeAttack < DataRole.CoolDownInterval)
+            return true;
+
+        isAttacking = false;
+        return !(MayKillInThisLevel && CanKill && CharacterWeaponManager.CanAttack && SkinChanger.Weapon.Exists());
+    }
+
+    /// <summary>Deals a killing blow, and answers whether the victim died of it.</summary>
+    public bool Kill(Character character)
+    {
+        if (!character.IsAlive || !character.CanDie || character == this)
+            return false;
+
+        if (IsPlayer && PlayerDataManager.Instance.GetVibrateSetting())
+            Tweens.Delay(this, KillVibrationDelay, static () => Device.Vibrate(KillVibrationMilliseconds));
+        OnKill.Raise(this, character);
+        return character.Die(this);
+    }
+
+    public void Freeze()
+    {
+        if (!TryHalt())
+            return;
+
+        SkinChanger.GetFreezeFX();
+        SoundManager.Instance.PlayFreezeSound();
+    }
+
+    public void ElectricShock()
+    {
+        if (!TryHalt())
+            return;
+
+        SceneObject.ShakeScale(0.5f, strength: 0.5f, vibrato: 20);
+        SkinChanger.GetElectricShockFX();
+        SoundManager.Instance.PlayElectricShockSound();
+    }
+
+    public void Unfreeze()
+    {
+        IsFreeze = false;
+
+        // A held or fallen character's agent stays off, or it would drag the body back onto the floor.
+        navMeshAgent?.Enabled = CanMove;
+        SetAgentStopped(false);
+        ViewCone.SetActive(true);
+        AliveAnimator.Speed = 1f;
+        SkinChanger.GetUnfreezeFX();
+    }
+
+    /// <summary>Reels from a blow for a moment. Overlapping stuns last longer but slow no further.</summary>
+    public void GetStunt()
+    {
+        timeAttack = Time.Now;
+        AliveAnimator.SetTrigger(FeintTrigger);
+        stunCount++;
+        MatchAnimatorSpeed();
+        Tweens.Delay(this, StunSeconds, EndStun);
+        SkinChanger.GetDamageFX();
+    }
+
+    private void EndStun()
+    {
+        stunCount--;
+        MatchAnimatorSpeed();
+    }
+
+    private void MatchAnimatorSpeed() => AliveAnimator.Speed = IsFreeze ? 0f : IsStunned ? StunnedAnimatorSpeed : 1f;
+
+    private bool TryHalt()
+    {
+        if (IsFreeze)
+            return false;
+
+        IsFreeze = true;
+        SetAgentStopped(true);
+        navMeshAgent?.Enabled = false;
+        ViewCone.SetActive(false);
+        MatchAnimatorSpeed();
+        return true;
+    }
+
+    private void ApplyAttackSpeedStat() =>
+        AliveAnimator.SetFloat(AtkSpeedAnimatorHashed, GameManager.Stats.GetValue(Stats.Type.AtkSpeed) + 1f);
+}

@@ -1,0 +1,61 @@
+using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Characters;
+
+/// <summary>Keeps a character's blob shadow on the ground, and takes it away in a closet or in someone's arms.</summary>
+public sealed class ShadowManager : Component
+{
+    private const float MostDrop = 10f;
+    private const float HeightAboveGround = 0.1f;
+
+    /// <summary>The ray starts this far up, so that feet level with the floor still find it.</summary>
+    private const float RayLift = 0.05f;
+
+    private Character character = null!;
+    private SpriteRenderer sprite = null!;
+    private Color defaultColor;
+    private LayerMask ground;
+
+    public void DisableShadow() => sprite.Color = Color.Clear;
+
+    public void EnableShadow() => sprite.Color = defaultColor;
+
+    public void OnProp(Character character)
+    {
+        if (character == this.character)
+            DisableShadow();
+    }
+
+    public void OnUnprop(Character character)
+    {
+        if (character == this.character)
+            EnableShadow();
+    }
+
+    public void OnCapture(Character killer, Character victim) => OnProp(victim);
+
+    protected override void OnStart()
+    {
+        character = SceneObject.GetInParents<Character>() ?? throw new InvalidOperationException($"{this} is not under a character.");
+        sprite = SceneObject.Require<SpriteRenderer>();
+        defaultColor = sprite.Color;
+        ground = LayerMask.Of("Default", "Closet", "Wall");
+        EventBroker.Instance.OnCharacterInCloset.Add(this, OnProp);
+        EventBroker.Instance.OnCharacterOutCloset.Add(this, OnUnprop);
+        EventBroker.Instance.OnCapture.Add(this, OnCapture);
+        character.OnRevive.Add(this, EnableShadow);
+        character.OnRenew.Add(this, EnableShadow);
+    }
+
+    protected override void OnLateFrame()
+    {
+        var origin = character.Position + Vector3.Up * RayLift;
+        if (!PhysicsQuery.Raycast(origin, Vector3.Down, out var hit, MostDrop + RayLift, ground))
+            return;
+
+        Position = hit.Point + Vector3.Up * HeightAboveGround;
+        Rotation = Quaternion.LookRotation(hit.Normal, character.SceneObject.Right);
+    }
+}

@@ -1,4 +1,0 @@
-// STAND-IN
-namespace Tiptoe.Game.Characters;
-
-public sealed class Collector;
