@@ -28,10 +28,10 @@ public sealed class Collector(Character character)
             return;
 
         var pickup = FindNearestCollectible(character.Position + character.CharacterController.Center.Flat);
-        if (pickup == null || (pickup.Parameter.IsOnlyPlayer && !character.IsPlayer))
+        if (pickup == null || (pickup.Parameters.IsOnlyPlayer && !character.IsPlayer))
             return;
 
-        foreach (var resource in pickup.Parameter.Resources)
+        foreach (var resource in pickup.Parameters.Resources)
             AddResource(resource);
         pickup.GetCollected(this);
     }

@@ -1,11 +1,12 @@
 // STAND-IN
 namespace Tiptoe.Game.Characters;
 
-public sealed class PrefabStorage : Component
+public class PrefabStorage : Component
 {
-    [Authored] public TrailData TrailData = new();
-
-    public static PrefabStorage Instance { get; private set; } = null!;
-
-    protected override void OnCreate() => Instance = this;
+    public static PrefabStorage Instance = null!;
+    public TrailData TrailData = new();
+    public SceneObject[] Hats = [];
+    public PetController[] Pets = [];
+    public DiePoser DefaultDiePoser = null!;
+    public Engine.Graphics.ParticleSystem fxDisappear = null!;
 }

@@ -1,0 +1,7 @@
+// STAND-IN
+namespace Tiptoe.Game.Characters;
+
+public class WeaponPickerManager : Component
+{
+    public void SpawnWeaponPicker(Role role, WeaponUser model, Vector3 position) { }
+}

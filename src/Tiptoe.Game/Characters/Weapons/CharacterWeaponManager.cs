@@ -1,0 +1,9 @@
+// STAND-IN
+namespace Tiptoe.Game.Characters;
+
+public class CharacterWeaponManager : Component
+{
+    public bool IsNull, CanAttack;
+    public void SetWeapon() { }
+    public void CleanUpCurrentWeapon() { }
+}

@@ -1,0 +1,6 @@
+// STAND-IN
+namespace Tiptoe.Game.Characters;
+
+public enum WeaponType
+{
+}

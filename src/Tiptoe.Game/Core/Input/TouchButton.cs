@@ -1,0 +1,11 @@
+// STAND-IN
+using Tiptoe.Engine.Audio;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Ui;
+
+namespace Tiptoe.Game.Core;
+
+public class TouchButton : Component
+{
+    public bool IsDisabled;
+}
