@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Tiptoe.Desktop.Sound;
+using Tiptoe.Desktop.Input;
 using Tiptoe.Engine.Graphics;
 
 namespace Tiptoe.Desktop;
@@ -16,6 +17,7 @@ internal sealed class GameLoop(GameWindow window, World world)
         while (!Raylib.WindowShouldClose())
         {
             FollowWindow();
+            MouseAndKeys.Poll();
             world.Step(Raylib.GetFrameTime());
             sound.Update();
             window.Present();

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tiptoe.Desktop.Rendering;
+using Tiptoe.Desktop.Widgets;
 
 namespace Tiptoe.Desktop;
 
@@ -25,6 +26,7 @@ public sealed class GameWindow : IDisposable
         if (!hidden)
             Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Renderer = new();
+        Renderer.Overlays.Add(new WidgetPainter(Renderer.Textures));
     }
 
     public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -8,17 +8,21 @@ namespace Tiptoe.Desktop.Rendering;
 /// <summary>Turns SVG and image files into pixels: four bytes each, red first, not premultiplied.</summary>
 internal static class SpriteRasterizer
 {
-    public static byte[] Rasterize(Sprite sprite, int width, int height)
+    public static byte[] Rasterize(Sprite sprite, int width, int height) => Paint(width, height, canvas =>
     {
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(format);
+        if (sprite.File != null)
+            DrawSvg(canvas, sprite.File.FullPath, SKRect.Create(width, height));
+        else
+            DrawEncoded(canvas, sprite.Encoded, SKRect.Create(width, height));
+    });
+
+    public static byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            if (sprite.File != null)
-                DrawSvg(canvas, sprite.File.FullPath, format.Rect);
-            else
-                DrawEncoded(canvas, sprite.Encoded, format.Rect);
+            paint(canvas);
         }
 
         var pixels = bitmap.Bytes;
