@@ -15,7 +15,7 @@ internal static class ShapeTests
     /// <summary>Measures between the cores and takes the radii off afterwards, which keeps round shapes exact.</summary>
     public static ShapeContact Nearest(in ConvexShape shape, in ConvexShape obstacle)
     {
-        var (core, obstacleCore) = (SupportPrimitives.CreateBox(shape.HalfExtents), SupportPrimitives.CreateBox(obstacle.HalfExtents));
+        var (core, obstacleCore) = (new Support(shape with { Radius = 0f }), new Support(obstacle with { Radius = 0f }));
         var areApart = NarrowPhase.Distance(
             core, obstacleCore, shape.Rotation, obstacle.Rotation, JVector.Zero, obstacle.Center - shape.Center,
             out _, out var point, out var towards, out var distance);
