@@ -14,6 +14,9 @@ public sealed class AnimatorState
     /// <summary>Whether the layers above are hidden meanwhile. They run on, and raise their events.</summary>
     public bool Solo { get; set; }
 
+    /// <summary>Whether only the state's own transitions lead out of it. Triggers for the others wait.</summary>
+    public bool Uninterrupted { get; set; }
+
     /// <summary>Tried in order.</summary>
     public List<Transition> To { get; set; } = [];
 

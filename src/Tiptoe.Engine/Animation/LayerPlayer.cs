@@ -48,7 +48,7 @@ internal sealed class LayerPlayer
     {
         if (!hasEntered)
             Enter(State, 0f);
-        if (!TryTake(layer.FromAny))
+        if (State.Uninterrupted || !TryTake(layer.FromAny))
             TryTake(State.To);
 
         var before = progress;
