@@ -16,7 +16,8 @@ internal sealed class Rig
 
     public void BeginFade(float seconds)
     {
-        fadeLeft = fadeSeconds = seconds;
+        // One layer's quick change must not cut short another's fade.
+        fadeLeft = fadeSeconds = MathF.Max(seconds, fadeLeft);
         foreach (var joint in joints.Values)
             joint.BeginFade();
     }
