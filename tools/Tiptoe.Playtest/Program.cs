@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Tiptoe.Playtest;
+
+var root = new RootCommand("Plays, checks, photographs and times Tiptoe.")
+{
+    LookVerb.Create(),
+};
+return root.Parse(args).Invoke();

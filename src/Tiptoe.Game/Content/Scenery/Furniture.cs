@@ -1,0 +1,53 @@
+using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Models;
+using Tiptoe.Engine.Physics;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>A model that never moves, with a soft shadow and a collider fitted to it. <see cref="FurnitureMerger"/> draws many at once.</summary>
+public sealed class Furniture : Component, IAssembler
+{
+    /// <summary>Nobody steps onto even the lowest piece.</summary>
+    private const float LeastSolidHeight = 1.5f;
+
+    private const float ShadowSoftness = 0.9f;
+    private const float ShadowInset = 0.3f;
+
+    [Authored] public Model Model { get; set; } = null!;
+
+    /// <summary>Paints the parts that name no colour.</summary>
+    [Authored] public Color? Color { get; set; }
+
+    [Authored] public bool Solid { get; set; } = true;
+    [Authored] public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The width and depth that it takes up on the floor, where that is less than the model's, as with a tree.</summary>
+    [Authored] public Vector2? Footprint { get; set; }
+
+    public void Assemble() => Build(World.Current.Assets.Load<HouseStyle>("data/houses/home"));
+
+    internal void Build(HouseStyle style)
+    {
+        var mesh = Model.Meshed(Color).Mesh;
+        SceneObject.AddMesh("Mesh", mesh);
+        if (CastsShadow)
+            AddShadow(mesh.Bounds, style);
+        if (Solid)
+            AddCollider(mesh.Bounds);
+    }
+
+    private void AddShadow(Bounds bounds, HouseStyle style)
+    {
+        var shadow = new Mesh();
+        var size = Footprint is { } footprint ? new(footprint.X, 0f, footprint.Y) : bounds.Size - new Vector3(2f * ShadowInset);
+        shadow.AddShadow(Bounds.Around(bounds.Center, Vector3.Max(size, Vector3.Zero)), ShadowSoftness, style.Shadow);
+        SceneObject.AddMesh("Shadow", shadow, style.ShadowMaterial);
+    }
+
+    private void AddCollider(Bounds bounds)
+    {
+        var height = MathF.Max(bounds.Max.Y, LeastSolidHeight);
+        var (center, size) = Footprint is { } footprint ? (Vector3.Zero, new(footprint.X, 0f, footprint.Y)) : (bounds.Center, bounds.Size);
+        SceneObject.Add(new BoxCollider { Size = size with { Y = height }, Center = center with { Y = height / 2f } });
+    }
+}

@@ -1,0 +1,53 @@
+using Tiptoe.Engine.Graphics;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>Makes the land round a house: a lawn, a strip of paving, and shrubs and trees that always stand in the same places.</summary>
+internal sealed class Surroundings(SceneObject house, HouseStyle style, List<Bounds> rooms)
+{
+    public const float GroundLevel = -0.4f;
+
+    private const float LawnWidth = 600f;
+    private const float PathWidth = 1.8f;
+    private const float Spacing = 6f;
+    private const float ShrubsFrom = 3.5f;
+    private const float TreesFrom = 9f;
+    private const float PlantsUpTo = 24f;
+
+    /// <summary>Drawn after the floors, which hide most of it.</summary>
+    private static readonly Material Ground = new() { Order = 2 };
+
+    private readonly Random scatter = new(rooms.Count);
+
+    public void Build()
+    {
+        var plot = rooms.Aggregate((a, b) => a.Including(b));
+        var ground = new Mesh();
+        foreach (var room in rooms)
+            ground.AddFloor(Bounds.Around(room.Center, room.Size + new Vector3(2f * PathWidth)), GroundLevel + 0.05f, style.Path);
+        ground.AddFloor(Bounds.Around(plot.Center, new(LawnWidth)), GroundLevel, style.Lawn);
+        house.AddMesh("Ground", ground, Ground);
+
+        for (var x = plot.Min.X - PlantsUpTo; x <= plot.Max.X + PlantsUpTo; x += Spacing)
+        {
+            for (var z = plot.Min.Z - PlantsUpTo; z <= plot.Max.Z + PlantsUpTo; z += Spacing)
+                Plant(new Vector3(x, 0f, z) + new Vector3(Between(-1f, 1f), 0f, Between(-1f, 1f)) * Spacing / 3f);
+        }
+    }
+
+    private void Plant(Vector3 point)
+    {
+        var distance = rooms.Min(room => Vector3.Distance(room.ClosestPoint(point), point));
+        var kinds = distance < TreesFrom ? style.Shrubs : style.Trees;
+        if (distance is < ShrubsFrom or > PlantsUpTo || kinds.Length == 0 || Between(0f, PlantsUpTo * 1.2f) < distance)
+            return;
+
+        var plant = SceneObject.Create("Plant", house);
+        plant.LocalPosition = point with { Y = GroundLevel };
+        plant.LocalEulerAngles = new(0f, Between(0f, 360f), 0f);
+        plant.LocalScale = new(Between(0.85f, 1.25f));
+        plant.Add(new Furniture { Model = kinds[scatter.Next(kinds.Length)], Solid = false }).Build(style);
+    }
+
+    private float Between(float least, float most) => float.Lerp(least, most, scatter.NextSingle());
+}

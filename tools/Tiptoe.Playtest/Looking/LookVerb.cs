@@ -1,0 +1,69 @@
+using System.CommandLine;
+using Tiptoe.Desktop;
+using Tiptoe.Engine.Graphics;
+
+namespace Tiptoe.Playtest;
+
+/// <summary>The verb "look": draws models, templates, sprites and scenes by themselves, several as one contact sheet.</summary>
+internal static class LookVerb
+{
+    private static readonly Argument<string[]> Assets = new("assets") { Description = "Asset paths, or folders of them.", Arity = ArgumentArity.OneOrMore };
+    private static readonly Option<string> Out = new("--out") { Description = "The PNG file to write.", Required = true };
+    private static readonly Option<int[]> Size = Pair<int>("--size", "The width and height of each picture.");
+    private static readonly Option<float[]> At = Pair<float>("--at", "Look at this x and z as the play camera does, instead of framing it all.");
+    private static readonly Option<float> Distance = new("--distance") { Description = "From the --at point.", DefaultValueFactory = _ => 24f };
+    private static readonly Option<float?> Pitch = new("--pitch") { Description = "The camera's pitch." };
+    private static readonly Option<float?> Yaw = new("--yaw") { Description = "The camera's yaw; 180 sees the front." };
+    private static readonly Option<string> Clip = new("--clip") { Description = "The animator state to play." };
+    private static readonly Option<string[]> Show = new("--show") { Description = "An inactive object to switch on; may be repeated." };
+    private static readonly Option<float[]> Times = new("--time")
+    {
+        Description = "The seconds to run first; several give a picture each.",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [0.1f],
+    };
+
+    public static Command Create()
+    {
+        var command = new Command("look", "Draws assets by themselves.") { Assets, Out, Size, At, Distance, Pitch, Yaw, Clip, Times, Show };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static Option<T[]> Pair<T>(string name, string description) =>
+        new(name) { Description = description, Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
+
+    private static int Run(ParseResult line)
+    {
+        using var studio = new Studio();
+        var takes = (from path in line.GetValue(Assets)!.SelectMany(Studio.Expand) from time in line.GetValue(Times)! select (path, time)).ToList();
+        var columns = (int)MathF.Ceiling(MathF.Sqrt(takes.Count));
+        var size = line.GetValue(Size) is [var width, var height] ? new(width, height)
+            : columns == 1 ? Screen.DefaultSize
+            : new Vector2(Math.Min(1800 / columns, 640), Math.Min(1500 / columns, 480));
+
+        using var window = new GameWindow(size, hidden: true);
+        using var sheet = new Picture(size * new Vector2(columns, (takes.Count + columns - 1) / columns));
+        Screen.Size = size;
+        foreach (var (index, (path, time)) in takes.Index())
+        {
+            studio.Stage(path, ViewpointOf(line, time));
+            using var picture = window.Photograph();
+            if (takes.Count > 1)
+                picture.Caption(Path.GetFileName(path));
+            sheet.Paste(picture, size * new Vector2(index % columns, index / columns));
+        }
+
+        sheet.Save(line.GetValue(Out)!);
+        return Verdict.Report(studio.Errors == 0, new { Pictures = takes.Count, studio.Errors, window.Renderer.DrawCalls });
+    }
+
+    private static Viewpoint ViewpointOf(ParseResult line, float time) => new(
+        line.GetValue(Pitch),
+        line.GetValue(Yaw),
+        line.GetValue(At) is [var x, var z] ? new Vector3(x, 0f, z) : null,
+        line.GetValue(Distance),
+        line.GetValue(Clip),
+        time,
+        line.GetValue(Show) ?? []);
+}
