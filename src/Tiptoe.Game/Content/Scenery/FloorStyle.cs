@@ -28,14 +28,13 @@ public sealed class FloorStyle : DataAsset
     public Mesh Cover(Bounds area)
     {
         var mesh = new Mesh();
-        var mixer = new Random(0);
         for (var row = 0; area.Min.Z + row * Cell.Y < area.Max.Z; row++)
         {
             var left = area.Min.X - (Staggered ? row * 2 % 5 / 5f * Cell.X : 0f);
             for (var column = 0; left + column * Cell.X < area.Max.X; column++)
             {
                 var corner = new Vector3(left + column * Cell.X, 0f, area.Min.Z + row * Cell.Y);
-                var color = Colors[Staggered ? mixer.Next(Colors.Length) : (row + column) % Colors.Length];
+                var color = Staggered ? Scatter.Pick(Colors, corner) : Colors[(row + column) % Colors.Length];
                 AddCell(mesh, area, corner, color, dotted: Dot > 0f && (row + column) % 2 == 0);
             }
         }

@@ -17,8 +17,6 @@ internal sealed class Surroundings(SceneObject house, HouseStyle style, List<Bou
     /// <summary>Drawn after the floors, which hide most of it.</summary>
     private static readonly Material Ground = new() { Order = 2 };
 
-    private readonly Random scatter = new(rooms.Count);
-
     public void Build()
     {
         var plot = rooms.Aggregate((a, b) => a.Including(b));
@@ -31,23 +29,24 @@ internal sealed class Surroundings(SceneObject house, HouseStyle style, List<Bou
         for (var x = plot.Min.X - PlantsUpTo; x <= plot.Max.X + PlantsUpTo; x += Spacing)
         {
             for (var z = plot.Min.Z - PlantsUpTo; z <= plot.Max.Z + PlantsUpTo; z += Spacing)
-                Plant(new Vector3(x, 0f, z) + new Vector3(Between(-1f, 1f), 0f, Between(-1f, 1f)) * Spacing / 3f);
+                PlantNear(new(x, 0f, z));
         }
     }
 
-    private void Plant(Vector3 point)
+    private void PlantNear(Vector3 spot)
     {
+        var point = spot + new Vector3(Between(-1f, 1f, draw: 1), 0f, Between(-1f, 1f, draw: 2)) * Spacing / 3f;
         var distance = rooms.Min(room => Vector3.Distance(room.ClosestPoint(point), point));
         var kinds = distance < TreesFrom ? style.Shrubs : style.Trees;
-        if (distance is < ShrubsFrom or > PlantsUpTo || kinds.Length == 0 || Between(0f, PlantsUpTo * 1.2f) < distance)
+        if (distance is < ShrubsFrom or > PlantsUpTo || kinds.Length == 0 || Between(0f, PlantsUpTo * 1.2f, draw: 3) < distance)
             return;
 
         var plant = SceneObject.Create("Plant", house);
         plant.LocalPosition = point with { Y = GroundLevel };
-        plant.LocalEulerAngles = new(0f, Between(0f, 360f), 0f);
-        plant.LocalScale = new(Between(0.85f, 1.25f));
-        plant.Add(new Furniture { Model = kinds[scatter.Next(kinds.Length)], Solid = false }).Build(style);
-    }
+        plant.LocalEulerAngles = new(0f, Between(0f, 360f, draw: 4), 0f);
+        plant.LocalScale = new(Between(0.85f, 1.25f, draw: 5));
+        plant.Add(new Furniture { Model = Scatter.Pick(kinds, spot), Solid = false }).Build(style);
 
-    private float Between(float least, float most) => float.Lerp(least, most, scatter.NextSingle());
+        float Between(float least, float most, int draw) => float.Lerp(least, most, Scatter.At(spot, draw));
+    }
 }
