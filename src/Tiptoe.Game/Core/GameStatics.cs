@@ -8,6 +8,12 @@ public static class GameStatics
         EventBroker.Instance = null!;
         PlayerDataManager.Instance = null!;
         Kwix.PlayerDataManager.Instance = null!;
+        GameManager.Instance = null!;
+        GameManager.Stats = new();
+        LevelManager.Instance = null!;
+        Services.ServiceStatics.Reset();
+        RotationJoystick.Instance = null;
+        FPSPlayerInput.Instance = null;
         EnumUti.Reset();
         SimplePool.ClearPool();
         Characters.Character.ResetStatics();

@@ -29,14 +29,17 @@ public class CharacterSpawner : Component
         return character;
     }
 
-    public void SetUpCharacter(Character character, Vector3 characterPosition)
+    public void SetUpCharacter(Character character, Vector3 characterPosition) => Place(character, characterPosition, Rotation);
+
+    /// <summary>Stands a character on the floor nearest to a point, as good as new.</summary>
+    public static void Place(Character character, Vector3 characterPosition, Quaternion rotation)
     {
         character.BeginReTransform();
         if (!NavMesh.Sample(characterPosition, FloorSearchRadius, out var spot))
             Logger.Log($"{spot} {characterPosition} {character.SceneObject.Name}");
 
         character.Position = spot;
-        character.Rotation = Rotation;
+        character.Rotation = rotation;
         character.EndReTransform();
         character.SceneObject.SetActive(true);
         character.Renew(true);

@@ -87,6 +87,7 @@ public sealed class PlayerDataManager : Component
         if (type == TypeEquipment.TRAIL)
             Trails.SetEquipTrail(id);
         Store.SetInt($"{Helper.DataEquipSkin}{type}", id);
+        Log.Guard(() => DressStandingPlayer(type, id), this);
     }
 
     public int GetNumberWatchVideoSkin(TypeEquipment type, int id) => Store.GetInt($"{Helper.DataNumberWatchVideo}{type}{id}");
@@ -177,6 +178,15 @@ public sealed class PlayerDataManager : Component
             Destroy();
         else
             Instance = this;
+    }
+
+    private static void DressStandingPlayer(TypeEquipment type, int id)
+    {
+        var player = GameManager.Instance.OrNull()?.CharacterPool.GetCharacter(true);
+        if (type is TypeEquipment.HAT or TypeEquipment.SKIN)
+            player?.SkinChanger.Init(true);
+        else if (type == TypeEquipment.PET)
+            player?.InitPet(id);
     }
 
     private static bool IsOn(string key, int absent = 0) => Store.GetInt(key, absent) == 1;

@@ -1,8 +1,13 @@
-// STAND-IN
 namespace Tiptoe.Game.Services;
 
+/// <summary>Writes to the crash reporter.</summary>
 public static class Logger
 {
-    public static void Log(string text) { }
-    public static void LogWarning(string text) { }
+    /// <summary>Leaves a breadcrumb.</summary>
+    public static void Log(string message) => OutsideServices.Current.Analytics.LogBreadcrumb(message);
+
+    public static void LogError(Exception exception) => OutsideServices.Current.Analytics.RecordNonFatal(exception);
+
+    /// <summary>Warnings are not worth a report: they show only in the verbose log.</summary>
+    public static void LogWarning(string message) => Engine.Scenes.Log.Info(message);
 }

@@ -1,0 +1,230 @@
+using Tiptoe.Engine.Audio;
+using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Physics;
+using Tiptoe.Engine.Tweening;
+using Tiptoe.Game.Characters;
+
+namespace Tiptoe.Game.Core;
+
+/// <summary>Places the main camera: behind the followed character and clear of walls in play, and zoomed out over it at the end.</summary>
+public sealed class CameraController : Component
+{
+    private const float FieldOfView = 60f;
+    private const float ScopedFieldOfView = 25f;
+    private const float KickPerMagnitude = 1.5f;
+    private const float KickTime = 0.07f;
+    private const float RaySpread = 0.2f;
+    private const float ZoomOutTurnTime = 0.1f;
+    private const float ZoomOutTime = 1f;
+    private const float LobbyFlightTime = 1f;
+    private const float WinPitch = 6f;
+    private const float LosePitch = 50f;
+
+    /// <summary>How far behind the eye point the camera follows.</summary>
+    [Authored] public float cameraOffset = 6.5f;
+
+    /// <summary>How far above the eye point the camera aims.</summary>
+    [Authored] public float TargetHeight;
+
+    [Authored] public Camera WeaponCamera = null!;
+
+    /// <summary>Turns the next follow step into the zoom that the state of the level calls for.</summary>
+    public bool isTweening;
+
+    /// <summary>From the followed character to where the zoom-outs aim.</summary>
+    [Authored] private Vector3 positionOffsetIngame;
+
+    [Authored] private AudioListener audioListener = null!;
+    [Authored] private float cameraSpeed;
+    [Authored] private LayerMask inClosetMask;
+    [Authored] private LayerMask normalMask;
+
+    private LayerMask thirdPersonObstructMask;
+    private bool isFollowing;
+    private bool forceThirdPersonCamera;
+    private float heightOffset;
+    private float currentOffset;
+
+    public enum CameraState
+    {
+        None,
+        FirstPerson,
+        ThirdPerson_MovingIn,
+        ThirdPerson_MovingInAndRotate,
+        ThirdPerson_MovingOut,
+    }
+
+    [Authored] public Camera Camera { get; private set; } = null!;
+
+    public CameraState State { get; set; }
+    public Character? Target { get => field.OrNull(); private set; }
+    public Vector2 Bias { get; private set; } = Vector2.One;
+
+    private SceneObject Eye => Target!.PerspectiveCamera.GetCameraTransform();
+    private Vector3 Pivot => Eye.Position + Vector3.Up * TargetHeight;
+
+    public void SetTargetFollow(Character character)
+    {
+        Target = character;
+        heightOffset = MathF.Max(Eye.Position.Y - 2f, 1.5f);
+        SetNormalMask();
+        currentOffset = heightOffset + cameraOffset;
+    }
+
+    /// <summary>Switches following off, or on for one step.</summary>
+    public void SetFollow(bool isFollow)
+    {
+        isFollowing = isFollow;
+        FollowTarget();
+    }
+
+    public void RunAnimationWhenPlay() => SetFollow(true);
+
+    /// <summary>Breaks off any zoom and forgets it, so that the next one plays.</summary>
+    public void CancelZoom()
+    {
+        StopAllRoutines();
+        SceneObject.KillTweens();
+        (isTweening, forceThirdPersonCamera, State) = (false, false, CameraState.None);
+    }
+
+    public void SetBias(Vector2 bias)
+    {
+        Bias = bias;
+        if (Target != null)
+            SetTargetFollow(Target);
+    }
+
+    public void SetInClosetMask() => thirdPersonObstructMask = inClosetMask;
+
+    public void SetNormalMask() => thirdPersonObstructMask = normalMask;
+
+    public void SetupCameraInLobby(SceneObject camTransform, Action? done)
+    {
+        SetFollow(false);
+        SceneObject.TweenPosition(camTransform.Position, LobbyFlightTime).OnComplete(() => done?.Invoke());
+        SceneObject.TweenRotation(camTransform.Rotation, LobbyFlightTime);
+    }
+
+    /// <summary>Kicks the field of view for a shot.</summary>
+    public void Recoil(float magnitude, bool isScope)
+    {
+        var rest = isScope ? ScopedFieldOfView : FieldOfView;
+        var kicked = rest * (1f - KickPerMagnitude * magnitude / FieldOfView);
+        Kick(Camera, kicked, rest);
+        Kick(WeaponCamera, kicked, rest);
+    }
+
+    public Vector3 GetCameraPosition() => GetCameraPosition(SceneObject.Forward);
+
+    /// <summary>The point behind the eye from which to look along a direction, pulled in front of whatever is in the way.</summary>
+    public Vector3 GetCameraPosition(Vector3 offsetDirection)
+    {
+        var offset = -offsetDirection * (cameraOffset + heightOffset);
+        var side = Vector3.Cross(offset, Vector3.Up).Normalized * RaySpread;
+        return PullIn(PullIn(Pivot + offset, offset, -side), offset, side);
+    }
+
+    protected override void OnStart()
+    {
+        EventBroker.Instance.OnCharacterInCloset.Add(this, character => UseMaskFor(character, inClosetMask));
+        EventBroker.Instance.OnCharacterOutCloset.Add(this, character => UseMaskFor(character, normalMask));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Target != null)
+            audioListener.Position = Target.Position;
+    }
+
+    private static void Kick(Camera camera, float kicked, float rest) => Tweens
+        .To(camera, () => camera.FieldOfView, value => camera.FieldOfView = value, kicked, KickTime)
+        .Eased(Ease.Linear)
+        .OnKill(() => camera.FieldOfView = rest);
+
+    private static float LiftAfterLoss(Role role) => GameManager.Instance.DataLevel.DisplayLevel <= 2 ? 9.5f : role.IsHuman() ? 6.5f : 12f;
+
+    private void UseMaskFor(Character character, LayerMask mask)
+    {
+        if (character.IsPlayer)
+            thirdPersonObstructMask = mask;
+    }
+
+    private Vector3 PullIn(Vector3 best, Vector3 offset, Vector3 side)
+    {
+        if (!PhysicsQuery.Raycast(Pivot + side, offset, out var hit, offset.Length(), thirdPersonObstructMask))
+            return best;
+
+        var clearance = 0.5f + 0.1f * heightOffset;
+        var candidate = hit.Point - side - offset.Normalized * clearance;
+        return Vector3.DistanceSquared(candidate, Eye.Position) < Vector3.DistanceSquared(best, Eye.Position) ? candidate : best;
+    }
+
+    private void FollowTarget()
+    {
+        if (!isFollowing)
+            return;
+
+        if (Target == null)
+            Log.Info("isFollow is set to true but there is no target is set! SetTargetFollow must be called first!");
+        else if (isTweening || forceThirdPersonCamera)
+            FollowAsThirdPerson(Target);
+        else
+            FollowAsFirstPerson();
+    }
+
+    private void FollowAsFirstPerson()
+    {
+        State = CameraState.FirstPerson;
+        var present = Pivot - SceneObject.Forward * currentOffset;
+        Position = Vector3.LerpClamped(present, GetCameraPosition(), cameraSpeed * Time.Delta);
+        currentOffset = Vector3.Distance(Position, Pivot);
+    }
+
+    private void FollowAsThirdPerson(Character target)
+    {
+        switch (LevelManager.Instance.Result)
+        {
+            case LevelResult.Win when State != CameraState.ThirdPerson_MovingOut:
+                var aside = target.Role == Role.Opila ? Vector3.Right * 1.1f : Vector3.Zero;
+                ZoomOut(Reach(Eye.Position, positionOffsetIngame + aside), WinPitch);
+                break;
+            case LevelResult.Lose when State != CameraState.ThirdPerson_MovingOut:
+                ZoomOut(Reach(target.Position, positionOffsetIngame) + Vector3.Up * LiftAfterLoss(target.Role), LosePitch);
+                break;
+            case LevelResult.NotDecided when State != CameraState.ThirdPerson_MovingIn:
+                if (GameManager.Instance.GameStateController.CurrentGameState == GameState.PRE_START_GAME)
+                    StartRoutine(QuickZoomIn(target));
+                break;
+        }
+    }
+
+    /// <summary>The point at an offset from another, or where the house gets in the way.</summary>
+    private Vector3 Reach(Vector3 from, Vector3 offset)
+    {
+        var house = LayerMask.Of("Obstacle", "Wall", "Default", "Door", "House");
+        return PhysicsQuery.Raycast(from, offset, out var hit, positionOffsetIngame.Length(), house)
+            ? hit.Point
+            : from + offset;
+    }
+
+    private void ZoomOut(Vector3 goal, float pitch)
+    {
+        State = CameraState.ThirdPerson_MovingOut;
+        SceneObject.TweenRotation(Quaternion.Euler(pitch, 0f, 0f), ZoomOutTurnTime);
+        SceneObject.TweenPosition(goal, ZoomOutTime).Eased(Ease.OutQuint);
+    }
+
+    private IEnumerable<Wait> QuickZoomIn(Character target)
+    {
+        const float turnDelay = 0.5f, turnTime = 0.9f, moveTime = 1.5f;
+
+        yield return Wait.NextFrame;
+        (target.CanMove, forceThirdPersonCamera, State) = (false, true, CameraState.ThirdPerson_MovingIn);
+        var goal = GetCameraPosition(Eye.Forward);
+        currentOffset = Vector3.Distance(goal, Pivot);
+        SceneObject.TweenRotation(Eye.Rotation, turnTime).After(turnDelay).Eased(Ease.OutQuad);
+        SceneObject.TweenPosition(goal, moveTime).Eased(Ease.OutQuart)
+            .OnComplete(() => (forceThirdPersonCamera, isTweening, target.CanMove) = (false, false, true));
+    }
+}

@@ -1,0 +1,60 @@
+using Tiptoe.Game.Content;
+using Tiptoe.Game.Services;
+
+namespace Tiptoe.Game.Core;
+
+/// <summary>Keeps a few random power-ups lying about the level.</summary>
+public sealed class PowerUpSpawnAction(FSMState owner, IReadOnlyList<CollectibleParameter> parameters) : FSMAction(owner)
+{
+    private const int MostPickups = 4;
+    private const int ShortestWait = 2;
+    private const int LongestWait = 4;
+    private const float FreeRadius = 2f;
+
+    private float nextSpawnTime;
+
+    public IReadOnlyList<CollectibleParameter> CollectibleParameters => parameters;
+    public CollectibleParameter? ShieldParameter { get; } = parameters.FirstOrDefault(kind => kind.IsCollectibleType(CollectibleType.Shield));
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    public override void OnEnter() => DrawNextSpawnTime();
+
+    public override void OnUpdate()
+    {
+        if (Time.Now < nextSpawnTime)
+            return;
+
+        if (Level.Collectibles.Count < MostPickups)
+            Spawn(parameters.GetRandom());
+        DrawNextSpawnTime();
+    }
+
+    public override void OnExit() => Level.Collectibles.ForEach(pickup => pickup.OnDisappear.Remove(PutAway));
+
+    public void SpawnShield()
+    {
+        if (ShieldParameter != null)
+            Spawn(ShieldParameter);
+    }
+
+    private void DrawNextSpawnTime() => nextSpawnTime = Time.Now + Rng.Range(ShortestWait, LongestWait + 1);
+
+    private void Spawn(CollectibleParameter kind)
+    {
+        if (Level.WeaponPickerManager?.GetUnoccupiedRandomPosition(FreeRadius) is not { } position)
+        {
+            Logger.Log($"Cannot find a position for {kind}. Going to ignore.");
+            return;
+        }
+
+        Level.AddCollectible(kind, position).OnDisappear.Add(Level, PutAway);
+    }
+
+    private void PutAway(Collectible pickup)
+    {
+        Level.Collectibles.Remove(pickup);
+        GameManager.Instance.CollectiblePool.ReturnCollectible(pickup);
+        pickup.OnDisappear.Remove(PutAway);
+    }
+}

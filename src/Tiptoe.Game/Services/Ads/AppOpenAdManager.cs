@@ -1,0 +1,97 @@
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Services;
+
+/// <summary>Keeps an app-open ad loaded through a waterfall of ad units. The first of a run shows by itself, later ones on request.</summary>
+public sealed class AppOpenAdManager
+{
+    private const float MicrosPerUnit = 1_000_000f;
+
+    private IAppOpenAd? appOpenAd;
+    private bool isShowingAd;
+    private bool isLoading;
+    private int numberRequest;
+    private bool isFirtShow;
+
+    public static AppOpenAdManager Instance { get; internal set; } = new();
+
+    public bool IsAdAvailable => appOpenAd != null;
+
+    public void LoadAd()
+    {
+        var units = OutsideServices.Current.Settings.AppOpenAdUnits;
+        if (numberRequest >= units.Count || isLoading)
+            return;
+
+        appOpenAd?.Dispose();
+        (appOpenAd, isLoading) = (null, true);
+        Log.Info("Loading the app open ad.");
+        OutsideServices.Current.AppOpenAds.Load(units[numberRequest], OnLoaded, OnLoadFailed);
+    }
+
+    public void ShowAdIfAvailable()
+    {
+        if (PlayerDataManager.HasStoredNoAds || isShowingAd)
+            return;
+
+        if (appOpenAd == null)
+        {
+            RestartWaterfall();
+            return;
+        }
+
+        isFirtShow = true;
+        appOpenAd.Show(OnAdEvent, OnPaid);
+    }
+
+    private static void OnPaid(long micros, string currency)
+    {
+        Log.Info($"Received paid event. (currency: {currency}, value: {micros}");
+        AnalyticsRevenueAds.SendEventRevenueAOA(micros / MicrosPerUnit);
+    }
+
+    private void RestartWaterfall()
+    {
+        (appOpenAd, numberRequest) = (null, 0);
+        LoadAd();
+    }
+
+    private void OnLoaded(IAppOpenAd ad)
+    {
+        Log.Info($"App open ad loaded with response : {ad.ResponseInfo}");
+        (appOpenAd, isLoading) = (ad, false);
+        if (!isFirtShow)
+            ShowAdIfAvailable();
+    }
+
+    private void OnLoadFailed(string error)
+    {
+        Log.Info($"app open ad failed to load an ad with error : {error}");
+        isLoading = false;
+        numberRequest++;
+        LoadAd();
+    }
+
+    private void OnAdEvent(AdEvent adEvent)
+    {
+        switch (adEvent.Kind)
+        {
+            case AdEventKind.Opened:
+                Log.Info("Displayed app open ad");
+                isShowingAd = true;
+                break;
+            case AdEventKind.ImpressionRecorded:
+                Log.Info("Recorded ad impression");
+                break;
+            case AdEventKind.Closed:
+                Log.Info("Closed app open ad");
+                isShowingAd = false;
+                RestartWaterfall();
+                break;
+            case AdEventKind.ShowFailed:
+                Log.Info($"Failed to present the ad (reason: {adEvent.Detail})");
+                RestartWaterfall();
+                break;
+        }
+    }
+}

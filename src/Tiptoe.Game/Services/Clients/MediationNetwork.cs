@@ -1,0 +1,8 @@
+namespace Tiptoe.Game.Services;
+
+/// <summary>The road by which an ad came.</summary>
+public enum MediationNetwork
+{
+    Mediation,
+    AppOpenAds,
+}

@@ -1,0 +1,11 @@
+namespace Tiptoe.Game.Services;
+
+/// <summary>The app's fixed identity.</summary>
+public static class VantorConfig
+{
+    public const string VersionName = "1.0.4";
+    public const int versionCode = 20004;
+
+    public static string package_name => OutsideServices.Current.Settings.PackageName;
+    public static string OPEN_LINK_RATE => $"market://details?id={Uri.EscapeDataString(package_name)}";
+}
