@@ -9,4 +9,5 @@ public class PrefabStorage : Component
     public PetController[] Pets = [];
     public DiePoser DefaultDiePoser = null!;
     public Engine.Graphics.ParticleSystem fxDisappear = null!;
+    public List<Content.MapEnvironment> MapEnvironments = [];
 }

@@ -6,4 +6,5 @@ public class CharacterWeaponManager : Component
     public bool IsNull, CanAttack;
     public void SetWeapon() { }
     public void CleanUpCurrentWeapon() { }
+    public void SwitchWeapon() { }
 }

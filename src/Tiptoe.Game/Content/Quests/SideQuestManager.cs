@@ -8,4 +8,5 @@ public sealed class SideQuestManager : Component
     public static SideQuestManager Instance { get; private set; } = null!;
 
     public void DelayInit() => Instance = this;
+    public void Hide() { }
 }

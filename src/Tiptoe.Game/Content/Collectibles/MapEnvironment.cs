@@ -1,0 +1,9 @@
+// STAND-IN
+using Tiptoe.Engine.Graphics;
+
+namespace Tiptoe.Game.Content;
+
+public sealed class MapEnvironment
+{
+    public Sky skybox = null!;
+}
