@@ -1,8 +1,0 @@
-// STAND-IN
-namespace Tiptoe.Game.Characters;
-
-public class ConeFOVData : RoleData
-{
-    public float Fov, ViewDistance, AttackRangeScale;
-    public int RayCount;
-}

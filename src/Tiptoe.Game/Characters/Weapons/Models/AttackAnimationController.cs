@@ -1,0 +1,4 @@
+namespace Tiptoe.Game.Characters;
+
+/// <summary>Marks an object as the one that plays attack animations.</summary>
+public sealed class AttackAnimationController : Component;

@@ -1,8 +1,0 @@
-// STAND-IN
-namespace Tiptoe.Game.Characters;
-
-public class WeaponUser : Component
-{
-    public PresetPositioner presetPositioner = null!;
-    public WeaponType weaponType;
-}
