@@ -103,7 +103,7 @@ public sealed class FieldOfView
             if (root.Get<Character>() is { } other && IsTarget(other))
                 Characters.Add(other);
         }
-        else if (seen.Tag == "Breakable" && (character.IsPlayer || seen.Layer == (int)Layer.Default))
+        else if (seen.Tag == Tags.Breakable && (character.IsPlayer || seen.Layer == (int)Layer.Default))
         {
             BreakableObjectsInView.Add(seen);
         }

@@ -30,16 +30,16 @@ public sealed class WeaponPickerManager : Component
         if (WeaponPickerSpawners.Count == 0 || roles.Length == 0)
             return;
 
-        weaponCount = roles.Sum(entry => entry.amount);
-        var minWeaponPerRole = roles.Min(entry => entry.amount);
-        var draws = roles.Select(entry => entry.role).ToList();
+        weaponCount = roles.Sum(entry => entry.Amount);
+        var minWeaponPerRole = roles.Min(entry => entry.Amount);
+        var draws = roles.Select(entry => entry.Role).ToList();
         offeredRoles.Clear();
         offeredRoles.AddRange(draws.Distinct());
         foreach (var role in offeredRoles.SelectMany(role => Enumerable.Repeat(role, minWeaponPerRole)))
             SpawnWeaponPicker(role);
 
         for (var left = weaponCount - minWeaponPerRole * offeredRoles.Count; left > 0 && draws.Count > 0; left--)
-            SpawnWeaponPicker(draws.TakeRandom([]));
+            SpawnWeaponPicker(draws.TakeRandom());
     }
 
     public bool CanSpawn(Role role) => weaponPickers.Count < weaponCount && offeredRoles.Contains(role);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tiptoe.Engine.Navigation;
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Services;
@@ -10,9 +11,6 @@ public abstract class WeaponPickerSpawner : Component
     private const int MaxBlockers = 3;
     private const float StepPerBlockerSize = 1.2f;
     private const float FloorSearch = 1f;
-
-    /// <summary>Characters, breakable objects and walls.</summary>
-    private static readonly LayerMask Blockers = LayerMask.Of(9, 11, 13, 14);
 
     private static readonly Vector3[] Directions =
         [new(-1, 0, -1), new(1, 0, 1), new(1, 0, 0), new(0, 0, 1), new(-1, 0, 0), new(0, 0, -1), new(-1, 0, 1), new(1, 0, -1)];
@@ -69,7 +67,7 @@ public abstract class WeaponPickerSpawner : Component
     public bool GetUnoccupiedPosition(Vector3 position, float radius, out Vector3 unoccupiedPosition)
     {
         var blockers = default(BlockerBuffer);
-        var count = PhysicsQuery.OverlapSphere(position, radius, blockers, Blockers);
+        var count = PhysicsQuery.OverlapSphere(position, radius, blockers, LayerMask.Of("Player", "BreakableObject", "Ally", "Wall"));
         unoccupiedPosition = position;
         if (count == 0)
             return true;
@@ -103,7 +101,7 @@ public abstract class WeaponPickerSpawner : Component
         return false;
     }
 
-    [System.Runtime.CompilerServices.InlineArray(MaxBlockers)]
+    [InlineArray(MaxBlockers)]
     private struct BlockerBuffer
     {
         private Collider first;

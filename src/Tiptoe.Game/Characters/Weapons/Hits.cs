@@ -46,6 +46,8 @@ internal static class Hits
     /// <summary>The ragdoll body that is pushed and that shots stick to.</summary>
     public static RigidBody TrunkOf(Character victim) => victim.ragdollController.RagdollRigidbodies[0];
 
+    public static Vector3 HeadOf(Character victim) => (victim.ragdollController.Head ?? TrunkOf(victim)).Position;
+
     /// <summary>Drops a dead victim as a ragdoll, and answers whether it is dead. One with lives to spare stands on at no health.</summary>
     public static bool FellIfDead(Character victim, Vector3 impulse = default)
     {

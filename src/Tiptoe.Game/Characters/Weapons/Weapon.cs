@@ -103,7 +103,7 @@ public abstract class Weapon(Character character)
         if (!NavMesh.Sample(center + offset, KeyFloorSearch, out var landing))
             return;
 
-        var key = GameManager.Instance.CollectibleContainer.GetCollectible(PrefabStorage.Instance.Key);
+        var key = GameManager.Instance.CollectiblePool.GetCollectible(PrefabStorage.Instance.Key);
         key.Position = center;
         key.SceneObject.TweenJump(landing, KeyJumpHeight, jumps: 1, KeyJumpTime);
         key.Respawn();

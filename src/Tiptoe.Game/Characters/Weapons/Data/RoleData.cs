@@ -26,5 +26,5 @@ public abstract class RoleData : DataAsset
     public virtual float CoolDownInterval { get; init; }
 
     /// <summary>Draws the index of a weapon model, each once before any comes again; -1 for a role that has none.</summary>
-    public int GetIdWeaponRandom() => WeaponUsers.Length == 0 ? -1 : listIdWeaponRandom.TakeRandom([.. Enumerable.Range(0, WeaponUsers.Length)]);
+    public int GetIdWeaponRandom() => WeaponUsers.Length == 0 ? -1 : listIdWeaponRandom.TakeRandom(Enumerable.Range(0, WeaponUsers.Length));
 }

@@ -54,6 +54,7 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         body.TweenRotation(Quaternion.LookRotation((victim.Position - body.Position).Flat), TurnSpeed).SpeedBased();
         body.TweenPosition(victim.Position, RushSpeed).SpeedBased().OnComplete(() => Reach(victim));
 
+        victim.IsHeld = true;
         victim.CanMove = false;
         victim.CanDie = false;
         Tweens.Delay(Holder, LiftDelay, () => Lift(victim));
@@ -61,7 +62,7 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         Holder.AliveAnimator.SetInteger(SkillParameter, CarryingSkill);
         Holder.CanMove = false;
         Holder.CanKill = false;
-        SetRunning(true);
+        Holder.ShowRunning(true);
         (currentCaptureCharacter, isLifted) = (victim, false);
     }
 
@@ -113,13 +114,13 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         var pillow = SimplePool.Spawn(storage.Pillow, pillowPosition, Quaternion.Euler(-90f, captive.SceneObject.EulerAngles.Y, 90f));
         pillow.Owner = captive;
         pillow.SceneObject.SetParent(LevelManager.Instance.SceneObject);
-        SimplePool.Spawn(storage.SleepFX, captive.ragdollController.Head.Position, OnItsBack).SceneObject.SetParent(pillow.SceneObject);
+        SimplePool.Spawn(storage.SleepFX, Hits.HeadOf(captive), OnItsBack).SceneObject.SetParent(pillow.SceneObject);
         SoundManager.Instance.PlaySleepSound(captive);
     }
 
     private void Reach(Character victim)
     {
-        SetRunning(false);
+        Holder.ShowRunning(false);
         Tweens.Delay(Holder, SitDelay, () =>
         {
             if (currentCaptureCharacter == victim)
@@ -165,6 +166,4 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         if (!StillHoldsCaptive || currentCaptureCharacter!.IsPlayer)
             Uncapture();
     }
-
-    private void SetRunning(bool isRunning) => Holder.AliveAnimator.SetBool(CharacterAction.Run.ToAnimatorHashedKey(), isRunning);
 }

@@ -13,7 +13,7 @@ public sealed class ZombieWeapon(Character character) : ConeFOVWeapon(character)
     protected override void Execute(Character victim)
     {
         SoundManager.Instance.PlayDeadSound(true, victim.audioSource);
-        var head = victim.ragdollController.Head.Position;
+        var head = Hits.HeadOf(victim);
         HitEffects.Splash(head, head - Holder.Position);
         HitEffects.Slash(head, head - Holder.Position);
         if (Holder.IsPlayer)

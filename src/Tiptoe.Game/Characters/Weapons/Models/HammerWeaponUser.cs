@@ -12,7 +12,7 @@ public sealed class HammerWeaponUser : WeaponUser
 
     protected override (Vector3 Position, Quaternion Rotation) PlaceEffect(SceneObject effect)
     {
-        if (PhysicsQuery.Raycast(effect.Position, Vector3.Down, out var ground, GroundSearch, ~LayerMask.Of(Layers.Captured)))
+        if (PhysicsQuery.Raycast(effect.Position, Vector3.Down, out var ground, GroundSearch, ~LayerMask.Of(SkinChanger.capturedLayer)))
             return (ground.Point + Vector3.Up * EffectHeight, Quaternion.Euler(0f, 1f, 0f));
 
         Logger.Log("oh no");

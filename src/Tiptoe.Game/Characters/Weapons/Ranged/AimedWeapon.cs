@@ -25,7 +25,7 @@ public abstract class AimedWeapon(Character character) : Weapon(character)
     protected virtual float HalfWidth => BodyHalfWidth * Holder.ScaleRatio;
 
     /// <summary>The layer, beside the holder's own, on which characters count.</summary>
-    protected virtual int SecondTargetLayer => Holder.Role == Role.NextBot ? Layers.Ally : Layers.Captured;
+    protected virtual int SecondTargetLayer => Holder.Role == Role.NextBot ? SkinChanger.allyLayer : SkinChanger.capturedLayer;
 
     protected BowWeaponUser Launcher => (BowWeaponUser)Holder.SkinChanger.Weapon!;
 
@@ -56,7 +56,7 @@ public abstract class AimedWeapon(Character character) : Weapon(character)
     /// <summary>Whether this kind of weapon goes for a character that could be hit.</summary>
     protected virtual bool Takes(Character other) => IsEnemy(other);
 
-    protected virtual bool TakesBreakable(SceneObject target) => Holder.IsPlayer || target.Layer == Layers.Default;
+    protected virtual bool TakesBreakable(SceneObject target) => Holder.IsPlayer || target.Layer == (int)Layer.Default;
 
     protected virtual void ExamineObject(SceneObject target, Vector3 point)
     {

@@ -24,7 +24,7 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
 
     public float Damage { get; set; }
 
-    private static LayerMask BlastLayers => LayerMask.Of(Layers.BreakableObject, Layers.Player);
+    private static LayerMask BlastLayers => LayerMask.Of((int)Layer.BreakableObject, (int)Layer.Player);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -50,7 +50,7 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
         var hitColliders = new Collider[MaxColliders];
         foreach (var collider in hitColliders.AsSpan(0, PhysicsQuery.OverlapSphere(Position, BlastRadius, hitColliders, BlastLayers)))
         {
-            if (collider.Layer == Layers.BreakableObject)
+            if (collider.Layer == (int)Layer.BreakableObject)
                 HitObject(attacker, collider.SceneObject);
             else if (collider.SceneObject.GetInParents<Character>() is { } victim && IsTarget(attacker, victim) && handledCharacters.Add(victim))
                 HitCharacter(attacker, victim);

@@ -33,7 +33,7 @@ public sealed class RaycastWeapon : AimedWeapon
     public Dictionary<SceneObject, Vector3> Jumpscares { get; } = [];
 
     protected override float Reach => GunData.Range;
-    protected override int SecondTargetLayer => Holder.Role.IsHuman() ? Layers.Captured : Layers.Ally;
+    protected override int SecondTargetLayer => Holder.Role.IsHuman() ? SkinChanger.capturedLayer : SkinChanger.allyLayer;
 
     public override void Renew()
     {
@@ -41,7 +41,7 @@ public sealed class RaycastWeapon : AimedWeapon
         GunData = RequireData<GunData>();
         CurrentBulletCount = MaxBulletCount = GunData.Magazine;
         GunDamage = GunData.Damage * DamageMultiple;
-        if (!LevelManager.Instance.PlayerRole.IsGunner())
+        if (!LevelManager.Instance.playerRole.IsGunner())
             GunDamage = ScaledToLevel(GunDamage);
     }
 
