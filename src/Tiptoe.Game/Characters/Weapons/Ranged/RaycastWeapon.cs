@@ -137,7 +137,7 @@ public sealed class RaycastWeapon : AimedWeapon
     private void RunEmpty()
     {
         if (Holder.IsPlayer)
-            PlayerController.Instance.ReloadButton.onClick.Raise();
+            PlayerController.Instance.ReloadButton.OnClick.Raise();
         ReloadMagazine(0f);
     }
 
