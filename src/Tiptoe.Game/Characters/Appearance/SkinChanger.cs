@@ -175,7 +175,7 @@ public sealed partial class SkinChanger : Component
         Weapon = weaponUser.Instantiate(RoleWeaponParent[0]);
         Weapon.presetPositioner.canSet = true;
         Weapon.presetPositioner.Place();
-        WeaponTypeEquipped = Weapon.weaponType;
+        WeaponTypeEquipped = Weapon.WeaponType;
         WeaponChanged.Raise(this, Weapon);
     }
 

@@ -193,7 +193,7 @@ public partial class LevelManager : Component
     protected override void OnStart()
     {
         var skies = PrefabStorage.Instance.MapEnvironments;
-        Sky.Active = skies[(Game.DataLevel.DisplayLevel - 1) / LevelsPerSky % skies.Count].skybox;
+        Sky.Active = skies[(Game.DataLevel.DisplayLevel - 1) / LevelsPerSky % skies.Length].skybox;
         NameUtil.Init();
         Character.OnDie.Add(this, OnCharacterDie);
         SetUpLevelEnvironment();
