@@ -45,7 +45,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Renderer.Draw();
-        var picture = new Picture(Raylib.LoadImageFromScreen());
+        var picture = new Picture(ReadWindow());
         Raylib.EndDrawing();
         return picture;
     }
@@ -54,6 +54,23 @@ public sealed class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // Some drivers hand back a single sample when the window is read directly; copying it to a texture first blends them all.
+    private static Image ReadWindow()
+    {
+        const int ColorBuffer = 0x4000;
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var copy = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(Rlgl.DRAW_FRAMEBUFFER, copy.Id);
+        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Rlgl.DisableFramebuffer();
+
+        var image = Raylib.LoadImageFromTexture(copy.Texture);
+        Raylib.UnloadRenderTexture(copy);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        return image;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

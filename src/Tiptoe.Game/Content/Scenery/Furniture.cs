@@ -39,8 +39,11 @@ public sealed class Furniture : Component, IAssembler
     private void AddShadow(Bounds bounds, HouseStyle style)
     {
         var shadow = new Mesh();
-        var size = Footprint is { } footprint ? new(footprint.X, 0f, footprint.Y) : bounds.Size - new Vector3(2f * ShadowInset);
-        shadow.AddShadow(Bounds.Around(bounds.Center, Vector3.Max(size, Vector3.Zero)), ShadowSoftness, style.Shadow);
+        var isRounded = Footprint != null || !Solid;
+        var (core, softness) = isRounded
+            ? (bounds.Size / 4f, bounds.Extents.X)
+            : (Vector3.Max(bounds.Size - new Vector3(2f * ShadowInset), Vector3.Zero), ShadowSoftness);
+        shadow.AddShadow(Bounds.Around(bounds.Center, core), softness, style.Shadow);
         SceneObject.AddMesh("Shadow", shadow, style.ShadowMaterial);
     }
 

@@ -11,8 +11,11 @@ public sealed class HouseStyle : DataAsset
 
     public float TallWall { get; init; }
 
-    /// <summary>Skirting boards, wall tops and posts.</summary>
+    /// <summary>Skirting boards and posts.</summary>
     public Color Trim { get; init; }
+
+    /// <summary>The tops of the walls, which must stand out from every floor.</summary>
+    public Color Cap { get; init; }
 
     /// <summary>The outside of the outer walls.</summary>
     public Color Siding { get; init; }

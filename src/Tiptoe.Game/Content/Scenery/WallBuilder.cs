@@ -48,7 +48,7 @@ internal sealed class WallBuilder(SceneObject house, HouseStyle style)
     {
         var top = style.LowWall;
         var back = stretch.IsOuter ? -HalfThickness - Lip : 0f;
-        low.AddBox(stretch.Slab(back, HalfThickness + Lip, top - CapHeight, top), style.Trim);
+        low.AddBox(stretch.Slab(back, HalfThickness + Lip, top - CapHeight, top), style.Cap);
         low.AddBox(stretch.Slab(0f, HalfThickness + Lip, 0f, SkirtingHeight), style.Trim);
         low.AddBox(stretch.Slab(0f, HalfThickness, SkirtingHeight, top - CapHeight), stretch.Edge.Room.Walls);
         if (stretch.IsOuter)
@@ -70,9 +70,12 @@ internal sealed class WallBuilder(SceneObject house, HouseStyle style)
 
     private void AddPost(Mesh mesh, Vector3 foot, float wallTop)
     {
-        const float Overtop = 0.2f;
+        const float Overtop = 0.12f;
         var reach = new Vector3(WallStretch.PostWidth / 2f, 0f, WallStretch.PostWidth / 2f);
-        mesh.AddBox(new(foot - reach + Vector3.Up * Surroundings.GroundLevel, foot + reach + Vector3.Up * (wallTop + Overtop)), style.Trim);
+        var neck = foot + Vector3.Up * (wallTop - CapHeight);
+        var lip = new Vector3(Lip, 0f, Lip);
+        mesh.AddBox(new(foot - reach + Vector3.Up * Surroundings.GroundLevel, neck + reach), style.Trim);
+        mesh.AddBox(new(neck - reach - lip, neck + reach + lip + Vector3.Up * (CapHeight + Overtop)), Color.Lerp(style.Cap, style.Trim, 0.15f));
     }
 
     private void AddFence(WallStretch stretch)
@@ -88,7 +91,7 @@ internal sealed class WallBuilder(SceneObject house, HouseStyle style)
         var (mesh, edge, top) = (new Mesh(), stretch.Edge, style.TallWall);
         AddWallpaper(mesh, stretch);
         mesh.AddBox(stretch.Slab(-HalfThickness, 0f, style.LowWall, top - CapHeight), style.Siding);
-        mesh.AddBox(stretch.Slab(-HalfThickness - Lip, HalfThickness + Lip, top - CapHeight, top), style.Trim);
+        mesh.AddBox(stretch.Slab(-HalfThickness - Lip, HalfThickness + Lip, top - CapHeight, top), style.Cap);
         AddPost(mesh, edge.Point(stretch.Start), top);
         AddPost(mesh, edge.Point(stretch.End), top);
 
