@@ -60,10 +60,11 @@ public sealed class GameWindow : IDisposable
     private static Image ReadWindow()
     {
         const int ColorBuffer = 0x4000;
+        const uint DrawFramebuffer = 0x8CA9;
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var copy = Raylib.LoadRenderTexture(width, height);
-        Rlgl.BindFramebuffer(Rlgl.DRAW_FRAMEBUFFER, copy.Id);
-        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
         Rlgl.DisableFramebuffer();
 
         var image = Raylib.LoadImageFromTexture(copy.Texture);
@@ -72,6 +73,10 @@ public sealed class GameWindow : IDisposable
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         return image;
     }
+
+    // The binding declares this function without its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void BlitFramebuffer(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnRaylibMessage(int level, sbyte* format, sbyte* arguments)
