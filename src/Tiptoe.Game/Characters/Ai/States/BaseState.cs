@@ -1,7 +1,32 @@
+using Tiptoe.Engine.Navigation;
+
 namespace Tiptoe.Game.Characters;
 
-public abstract class BaseState(Character character) : CharacterBehaviour(character)
+/// <summary>A state of a <see cref="CharacterFSM"/>. It reports starting and stopping once for each change.</summary>
+public abstract class BaseState(Character character) : LocomotionBehaviour(character)
 {
-    public SceneEvent<Character> OnStandingStill { get; } = new();
-    public SceneEvent<Character> OnMoving { get; } = new();
+    private bool isMoving;
+
+    protected NavAgent Agent => Character.NavMeshAgent;
+
+    public override void SetMovingState(bool moving)
+    {
+        var hasChanged = moving != isMoving;
+        isMoving = moving;
+        if (hasChanged)
+            Announce(moving);
+        ShowMoving(moving);
+    }
+
+    protected void MoveIfAble()
+    {
+        if (Character.CanMove)
+            Move();
+    }
+
+    protected void LetAgentSteer()
+    {
+        Agent.AngularSpeed = Character.DataRole.turningSpeed;
+        Agent.UpdateRotation = true;
+    }
 }

@@ -1,0 +1,66 @@
+namespace Tiptoe.Game.Characters;
+
+/// <summary>After a moment of surprise, runs a target down and uses the weapon on it.</summary>
+public sealed class ChaseBehaviour(Character character) : BaseState(character), IChaser
+{
+    private const float ReactTime = 1f;
+    private const int ChasingSkill = 1;
+    private const int RestingSkill = 3;
+
+    private float ultiSpeed;
+    private float currentTime;
+
+    public Character? Target { get; set; }
+    public float StartTime { get; set; }
+
+    public override void OnStart()
+    {
+        currentTime = 0f;
+        Character.StartRoutine(StartChase());
+        SwapSkill(RestingSkill, ChasingSkill);
+    }
+
+    public override void Update()
+    {
+        currentTime += Time.Delta;
+        if (currentTime < ReactTime)
+            return;
+
+        MoveIfAble();
+        TickWeapon();
+        Collect();
+    }
+
+    public override void Move()
+    {
+        Agent.Drive(Character.Speed * (ultiSpeed + 1f));
+        base.Move();
+        GetNextPosition();
+    }
+
+    public override void OnExit() => SwapSkill(ChasingSkill, RestingSkill);
+
+    public Vector3 GetNextPosition()
+    {
+        if (Target is not { SceneObject.ActiveInHierarchy: true })
+            return Character.Position;
+
+        ShowRunning(true);
+        Agent.SetDestination(Character.StandOffPoint(Target.Position));
+        Character.FaceWhenClose(Target.Position);
+        return Agent.NextPosition;
+    }
+
+    private IEnumerable<Wait> StartChase()
+    {
+        yield return Wait.Seconds(ReactTime);
+        ultiSpeed = Character.DataRole.ultiSpeed;
+    }
+
+    private void SwapSkill(int from, int to)
+    {
+        var skill = CharacterAction.Skill.ToAnimatorHashedKey();
+        if (Character.AliveAnimator.GetInteger(skill) == from)
+            Character.AliveAnimator.SetInteger(skill, to);
+    }
+}

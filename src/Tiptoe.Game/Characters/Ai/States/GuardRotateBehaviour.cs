@@ -1,0 +1,7 @@
+namespace Tiptoe.Game.Characters;
+
+/// <summary>A guard that keeps turning the same way.</summary>
+public sealed class GuardRotateBehaviour(Character character) : GuardTurnBehaviour(character)
+{
+    protected override float TurnAfter(int steps) => -Orders.RotateStep;
+}

@@ -1,0 +1,43 @@
+using Tiptoe.Engine.Tweening;
+
+namespace Tiptoe.Game.Characters;
+
+/// <summary>Stands on the spot and turns in steps, with a wait before each.</summary>
+public abstract class GuardTurnBehaviour(Character character) : SentryBehaviour(character)
+{
+    private Tween? currentTween;
+    private int stepCount;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        stepCount = 0;
+    }
+
+    public override void Update()
+    {
+        Log.Info("Rotation update");
+        base.Update();
+    }
+
+    public override void Move()
+    {
+        base.Move();
+        if (currentTween is not { IsPlaying: true })
+            StartTurn();
+    }
+
+    public override void OnExit() => currentTween?.Kill();
+
+    /// <summary>The change of heading, in degrees, that follows some number of completed steps.</summary>
+    protected abstract float TurnAfter(int steps);
+
+    private void StartTurn()
+    {
+        var heading = Character.SceneObject.Forward.Yaw + TurnAfter(stepCount);
+        currentTween = Character.SceneObject.TweenRotation(Quaternion.Euler(0f, heading, 0f), 1f / Orders.Speed)
+            .Eased(Orders.MoveEase)
+            .After(Orders.TweenDelay)
+            .OnComplete(() => stepCount++);
+    }
+}

@@ -1,0 +1,76 @@
+using Tiptoe.Engine.Navigation;
+using Tiptoe.Engine.Tweening;
+
+namespace Tiptoe.Game.Characters;
+
+/// <summary>Walks a loop of waypoints, pausing at each.</summary>
+public abstract class WaypointWalkBehaviour(Character character) : SentryBehaviour(character)
+{
+    protected const float Arrival = 0.1f;
+
+    private readonly NavPath detour = new();
+    private int currentIndex;
+    private float currentTime;
+
+    /// <summary>Set during the pause at a waypoint, when the next one is already the goal.</summary>
+    public bool CloseTrigger { get; private set; }
+
+    /// <summary>In real time.</summary>
+    protected abstract float PauseTime { get; }
+
+    private Vector3 Waypoint => Orders.WaypointList[currentIndex];
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        if (Orders.WaypointList.Count > 1)
+            currentIndex = 1;
+        (CloseTrigger, currentTime) = (false, 0f);
+    }
+
+    public override void Update()
+    {
+        if (Orders.StartDelay > currentTime)
+        {
+            currentTime += Time.Delta;
+            return;
+        }
+
+        base.Update();
+        if (!CloseTrigger && Vector3.Distance(Character.Position, Waypoint) < Arrival)
+            Pause();
+    }
+
+    public override void Move()
+    {
+        Agent.IsStopped = false;
+        var goal = NextStop();
+        Face(goal);
+        if (!CloseTrigger)
+            Character.Position = Vector3.MoveTowards(Character.Position, goal, Orders.Speed * Time.Delta);
+        base.Move();
+    }
+
+    public virtual Vector3 GetNextPosition()
+    {
+        Agent.SetDestination(Waypoint);
+        return Agent.NextPosition;
+    }
+
+    protected virtual void Face(Vector3 goal)
+    {
+    }
+
+    /// <summary>The waypoint, or the way round whatever stands before it: a catch can draw a guard well off its route.</summary>
+    private Vector3 NextStop() =>
+        NavMesh.Raycast(Character.Position, Waypoint, out _) && NavMesh.FindPath(Character.Position, Waypoint, detour) && detour.Corners.Count > 2
+            ? detour.Corners[1]
+            : Waypoint;
+
+    private void Pause()
+    {
+        CloseTrigger = true;
+        currentIndex = (currentIndex + 1) % Orders.WaypointList.Count;
+        Tweens.Delay(Character, PauseTime, () => CloseTrigger = false);
+    }
+}

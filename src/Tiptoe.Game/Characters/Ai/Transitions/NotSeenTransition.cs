@@ -1,0 +1,17 @@
+using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Characters;
+
+/// <summary>Fires while something stands between the character's eyes and the player's.</summary>
+public class NotSeenTransition(CharacterBehaviour start, CharacterBehaviour end) : Transition(start, end)
+{
+    private readonly LayerMask cover = LayerMask.Of("Default", "Door");
+
+    public override bool IsConditionFullfilled()
+    {
+        var eyes = Character.perspectiveCamera.Position;
+        var toPlayer = LevelManager.Instance.Player!.perspectiveCamera.Position - eyes;
+        return PhysicsQuery.Raycast(eyes, toPlayer, out _, toPlayer.Length(), cover);
+    }
+}
