@@ -1,10 +1,8 @@
-using System.Diagnostics;
 using Tiptoe.Engine.Navigation;
-using Xunit.Abstractions;
 
 namespace Tiptoe.Engine.Tests.Navigation;
 
-public sealed class NavMeshTests(ITestOutputHelper output) : NavigationTest
+public sealed class NavMeshTests : NavigationTest
 {
     private readonly NavPath path = new();
 
@@ -54,8 +52,8 @@ public sealed class NavMeshTests(ITestOutputHelper output) : NavigationTest
         LoadHall();
 
         Assert.True(NavMesh.Raycast(South, North, out var end));
-        AssertNear(new(0f, 0f, -1.5f), end);
-        Assert.False(NavMesh.Raycast(end, end with { X = -15f }, out _));
+        AssertNear(new(0f, 0f, -1.5f), end, 0.01f);
+        Assert.False(NavMesh.Raycast(new(0f, 0f, -1.5f), new(-15f, 0f, -1.5f), out _));
         Assert.False(NavMesh.Raycast(new(-19f, 0f, -19f), new(-3f, 0f, -3f), out _));
     }
 
@@ -112,9 +110,7 @@ public sealed class NavMeshTests(ITestOutputHelper output) : NavigationTest
                 worst = MathF.Max(worst, MathF.Abs(path.Length - back.Length) / path.Length);
         }
 
-        output.WriteLine($"worst {worst}");
-        for (var i = 0; i < 4; i++) { var w = Stopwatch.StartNew(); World.Current.Scenes.Find<NavMeshBaker>()!.Bake(); output.WriteLine($"bake {w.ElapsedMilliseconds}"); }
-        Assert.InRange(worst, 0f, 0.3f);
+        Assert.InRange(worst, 0f, 0.15f);
     }
 
     private static Vector3 RandomPoint() => new(Rng.Range(-20f, 20f), 0f, Rng.Range(-20f, 20f));

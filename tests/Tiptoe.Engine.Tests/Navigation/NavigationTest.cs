@@ -16,8 +16,5 @@ public abstract class NavigationTest : EngineTest
         {{string.Concat(objects.Select(entry => $"  - {entry}\n"))}}
         """);
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"expected {expected}, found {actual}");
-
     protected static bool IsWalkable(Vector3 point) => NavMesh.Sample(point, 0.01f, out _);
 }
