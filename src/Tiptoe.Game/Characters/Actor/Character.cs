@@ -72,7 +72,7 @@ public partial class Character : Component
     public CharacterWeaponManager CharacterWeaponManager => field ??= SceneObject.Require<CharacterWeaponManager>();
     public Animator CharacterAnimator => AliveAnimator;
 
-    /// <summary>The player gets a machine with its first role, a bot from whatever spawned it. Without one a character stands idle.</summary>
+    /// <summary>The player gets a machine with its first role, a bot from whatever spawned it or else when it first acts.</summary>
     public CharacterFSM? CharacterFSM { get; set; }
 
     public float ScaleRatio { get; set; } = 1f;
@@ -117,7 +117,7 @@ public partial class Character : Component
         if (!IsAlive || IsFreeze)
             return;
 
-        CharacterFSM?.Update();
+        (CharacterFSM ??= CharacterFSM.ForFreeBot(this)).Update();
         if (IsPlayer)
             Health.Heal(Health.MaxHealth * RegenerationPerSecond * Time.Delta);
         OnDoRole.Raise();

@@ -5,8 +5,6 @@ namespace Tiptoe.Game.Characters;
 /// <summary>What states and movers have in common: a movement step, and the reports and looks that go with moving.</summary>
 public abstract class LocomotionBehaviour(Character character) : CharacterBehaviour(character)
 {
-    private const float SmokeInterval = 2f;
-
     private float lastProducedSmokeTime = float.MinValue;
 
     public SceneEvent<Character> OnStandingStill { get; } = new();
@@ -31,7 +29,7 @@ public abstract class LocomotionBehaviour(Character character) : CharacterBehavi
 
     public void SpawnSmoke(Vector3 position)
     {
-        if (Character.Speed == 0f || Time.Now - lastProducedSmokeTime <= SmokeInterval)
+        if (Character.Speed == 0f || Time.Now - lastProducedSmokeTime <= Constants.TIME_PRODUCE_SMOKE_WHEN_MOVING)
             return;
 
         if (Character.SmokeMovementFX is { } smoke)
@@ -45,10 +43,8 @@ public abstract class LocomotionBehaviour(Character character) : CharacterBehavi
     {
         if (!moving)
             lastProducedSmokeTime = float.MinValue;
-        ShowRunning(moving && Character.Speed > 0f);
+        Character.ShowRunning(moving && Character.Speed > 0f);
     }
-
-    protected void ShowRunning(bool running) => Character.AliveAnimator.SetBool(CharacterAction.Run.ToAnimatorHashedKey(), running);
 
     protected void Collect() => Character.Collector.Collect();
 

@@ -44,7 +44,7 @@ internal sealed class Senses(Character owner)
 
     /// <summary>Whether a fight is near enough to draw the bot in. An attack on the bot itself always is.</summary>
     public bool NoticesFight(Character attacker, Character victim) =>
-        victim == owner || DistanceTo(attacker) < GameManager.Instance.aiDetectToChaseRange;
+        victim == owner || DistanceTo(attacker) < GameManager.Instance.AIDetectToChaseRange;
 
     /// <summary>Behind a wall or door, or out of view and not close by.</summary>
     public bool IsObstructed(Character other) =>

@@ -85,7 +85,7 @@ public abstract class HatchDweller : Component
             yield return Wait.NextFrame;
 
         var role = Rng.Pick(Enum.GetValues<Role>());
-        Character.SkinChanger.ChangeWeapon(Rng.Pick(GameManager.Instance.roleDatas[(int)role].weaponUsers), role);
+        Character.SkinChanger.ChangeWeapon(Rng.Pick(GameManager.Instance.roleDatas[(int)role].WeaponUsers), role);
         SetUp(role);
     }
 }

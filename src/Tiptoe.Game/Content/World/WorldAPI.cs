@@ -1,10 +1,15 @@
 using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
 /// <summary>What a level knows of its own map: places for characters and things, closets, safe zones and the rooms opened so far.</summary>
-public sealed class WorldAPI : Component
+public sealed class WorldAPI : Component, ISceneBaker
 {
+    private const string ObjectPointTag = "ObjectSpawnPoint";
+    private const string EnemyPointTag = "EnemySpawnPoint";
+    private const string SafeZoneTag = "SafeZone";
+    private const string RedZoneTag = "RedZone";
     private const float LargestSafeZone = 10f;
     private const float SmallestSafeZone = 5f;
     private const float SafeZoneShrinkPerLevel = 0.25f;
@@ -21,6 +26,18 @@ public sealed class WorldAPI : Component
 
     /// <summary>The rooms opened in this level, in the order of opening.</summary>
     public IReadOnlyList<int> TraversedRoom => traversedRoom;
+
+    /// <summary>Adds the scene's closets and tagged markers to those listed by hand.</summary>
+    public void Bake()
+    {
+        var scene = SceneObject.Scene!;
+        var tagged = scene.Roots.SelectMany(root => root.SelfAndDescendants()).ToLookup(member => member.Tag);
+        ObjectSpawnPoints = [.. ObjectSpawnPoints.Union(tagged[ObjectPointTag])];
+        EnemySpawnPoints = [.. EnemySpawnPoints.Union(tagged[EnemyPointTag])];
+        AllClosetsInMap = [.. AllClosetsInMap.Union(scene.FindAll<ClosetController>())];
+        SafeZone = [.. SafeZone.Union(tagged[SafeZoneTag])];
+        RedZone ??= tagged[RedZoneTag].FirstOrDefault();
+    }
 
     public bool IsRoomOpen(int roomIndex) => traversedRoom.Contains(roomIndex);
 
@@ -47,7 +64,7 @@ public sealed class WorldAPI : Component
 
     public void ShowAllSafeZone()
     {
-        var levelsPassed = 0;
+        var levelsPassed = GameManager.Instance.DataLevel.DisplayLevel - 1;
         var scale = Math.Clamp(LargestSafeZone - SafeZoneShrinkPerLevel * levelsPassed, SmallestSafeZone, LargestSafeZone);
         foreach (var zone in SafeZone)
             zone.LocalScale = new(scale);
@@ -55,6 +72,26 @@ public sealed class WorldAPI : Component
     }
 
     public void HideAllSafeZone() => SetZonesActive(false);
+
+    public void OnCharacterProp(Character character, SceneObject? prop)
+    {
+        if (character.IsPlayer)
+            ShowAllSafeZone();
+    }
+
+    public void OnCharacterUnprop(Character character)
+    {
+        if (character.IsPlayer)
+            HideAllSafeZone();
+    }
+
+    protected override void OnStart()
+    {
+        var bus = EventBroker.Instance;
+        bus.OnOpenRoom.Add(this, OpenRoom);
+        bus.OnCharacterProp.Add(this, OnCharacterProp);
+        bus.OnCharacterUnprop.Add(this, OnCharacterUnprop);
+    }
 
     private void SetZonesActive(bool active)
     {

@@ -13,7 +13,7 @@ public class AIChaser(Character character) : AIMover(character), IChaser
         if (Target is not { SceneObject.ActiveInHierarchy: true })
             return Character.Position;
 
-        ShowRunning(true);
+        Character.ShowRunning(true);
         Agent.SetDestination(Character.StandOffPoint(Target.Position));
         Face(Target.Position);
         return Agent.NextPosition;

@@ -17,7 +17,7 @@ public sealed class AIDodger(Character character) : AIMover(character)
         if (!Agent.HasArrived || Target == null)
             return Agent.NextPosition;
 
-        ShowRunning(true);
+        Character.ShowRunning(true);
         var step = Target.SceneObject.Right * (Rng.Range(0, 2) == 0 ? SideStep : -SideStep);
         if (NavMesh.Sample(Character.Position + step, NearSearch, out var spot) || NavMesh.Sample(Character.Position - step, FarSearch, out spot))
             Agent.SetDestination(spot);

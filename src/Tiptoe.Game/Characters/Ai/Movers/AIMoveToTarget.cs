@@ -10,7 +10,7 @@ public sealed class AIMoveToTarget(Character character) : AIMover(character)
         if (Target is not { ActiveInHierarchy: true })
             return Character.Position;
 
-        ShowRunning(true);
+        Character.ShowRunning(true);
         Agent.SetDestination(Target.Position);
         return Agent.NextPosition;
     }

@@ -11,7 +11,7 @@ public abstract class AimBehaviour(Character character) : BaseState(character)
     public override void Update()
     {
         if (Target.Exists())
-            Character.TurnTowards(Target.Position, Character.DataRole.turningSpeed);
+            Character.TurnTowards(Target.Position, Character.DataRole.TurningSpeed);
         TickWeapon();
         Collect();
     }

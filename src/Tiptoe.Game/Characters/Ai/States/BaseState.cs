@@ -26,7 +26,7 @@ public abstract class BaseState(Character character) : LocomotionBehaviour(chara
 
     protected void LetAgentSteer()
     {
-        Agent.AngularSpeed = Character.DataRole.turningSpeed;
+        Agent.AngularSpeed = Character.DataRole.TurningSpeed;
         Agent.UpdateRotation = true;
     }
 }

@@ -45,7 +45,7 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
         if (Target is not { SceneObject.ActiveInHierarchy: true })
             return Character.Position;
 
-        ShowRunning(true);
+        Character.ShowRunning(true);
         Agent.SetDestination(Character.StandOffPoint(Target.Position));
         Character.FaceWhenClose(Target.Position);
         return Agent.NextPosition;
@@ -54,7 +54,7 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
     private IEnumerable<Wait> StartChase()
     {
         yield return Wait.Seconds(ReactTime);
-        ultiSpeed = Character.DataRole.ultiSpeed;
+        ultiSpeed = Character.DataRole.UltiSpeed;
     }
 
     private void SwapSkill(int from, int to)

@@ -23,7 +23,7 @@ public sealed class FleeBehaviour(Character character) : BaseState(character)
     public override void Move()
     {
         SetMovingState(true);
-        Agent.Drive(Character.Speed * (Character.DataRole.ultiSpeed + 1f));
+        Agent.Drive(Character.Speed * (Character.DataRole.UltiSpeed + 1f));
         base.Move();
         GetNextPosition();
     }

@@ -65,7 +65,7 @@ public abstract class HidingPlaceBehaviour(Character character) : BaseState(char
 
     protected void RestoreMovement()
     {
-        if (IsFree && Character.CharacterWeaponManager.weapon is not CaptureWeapon { IsCaptured: true })
+        if (IsFree && Character.CharacterWeaponManager.Weapon is not CaptureWeapon { IsCaptured: true })
             Character.CanMove = true;
     }
 }

@@ -50,7 +50,10 @@ public sealed class MoveToHideInClosetBehaviour(Character character) : HidingPla
         base.OnExit();
         if (isClosing)
             RestoreMortality();
-        RestoreMovement();
+
+        // The closet gives one that has been inside its movement back when it lands.
+        if (!isHiding)
+            RestoreMovement();
         Character.ScaleRatio = 1f;
         if (!Character.IsHeld)
             Character.AliveAnimator.SetBool("Sit", false);

@@ -18,7 +18,7 @@ public sealed class MoveToPlayerBehaviour(Character character) : BaseState(chara
 
     public override void OnStart()
     {
-        (Player, CloseTrigger) = (LevelManager.Instance.Player!, false);
+        (Player, CloseTrigger) = (LevelManager.Instance.Player, false);
         cacheDisplace = Quaternion.Euler(0f, Rng.Range(-180, 180), 0f) * Vector3.Right * Rng.Range(LeastOffset, GreatestOffset + 1);
     }
 
@@ -36,7 +36,7 @@ public sealed class MoveToPlayerBehaviour(Character character) : BaseState(chara
         if (!Player.SceneObject.ActiveInHierarchy)
             return;
 
-        ShowRunning(true);
+        Character.ShowRunning(true);
         Agent.SetDestination(Player.Position + cacheDisplace);
     }
 }

@@ -7,8 +7,8 @@ public abstract class SentryBehaviour(Character character) : BaseState(character
 
     public override void OnStart()
     {
-        var view = ((ConeFOVWeapon)Character.CharacterWeaponManager.weapon!).FieldOfView.Parameter;
-        (view.fov, view.viewDistance) = (Orders.FOVAngle, Orders.FOVRange);
+        var view = ((ConeFOVWeapon)Character.CharacterWeaponManager.Weapon!).FieldOfView.Parameter;
+        (view.Fov, view.ViewDistance) = (Orders.FOVAngle, Orders.FOVRange);
         (Agent.UpdateRotation, Agent.UpdatePosition) = (false, false);
     }
 

@@ -13,12 +13,12 @@ public sealed class WaypointTraverseBehaviour(Character character) : WaypointWal
     public override void Move()
     {
         base.Move();
-        ShowRunning(!CloseTrigger);
+        Character.ShowRunning(!CloseTrigger);
     }
 
     public override Vector3 GetNextPosition()
     {
-        ShowRunning(true);
+        Character.ShowRunning(true);
         return base.GetNextPosition();
     }
 
@@ -30,7 +30,7 @@ public sealed class WaypointTraverseBehaviour(Character character) : WaypointWal
             return;
 
         // With the goal straight behind, either way round is as short: always take the same one.
-        var turnRate = Character.DataRole.turningSpeed * Orders.Speed / NormalSpeed;
+        var turnRate = Character.DataRole.TurningSpeed * Orders.Speed / NormalSpeed;
         if (alignment < -Aligned)
             Character.Rotation = Quaternion.Euler(0f, -turnRate * Time.Delta, 0f) * Character.Rotation;
         else

@@ -6,5 +6,5 @@ public sealed class GunAttackOverTransition(GunAttackBehaviour aim, CharacterBeh
     private readonly Patience burst = new(first: (2.5f, 3.5f), later: (2f, 2.5f));
 
     public override bool IsConditionFullfilled() =>
-        aim.Gun.CurrentBulletCount <= 0 || aim.TargetDistance > ((GunData)Character.DataRole).range || burst.RunsOut();
+        aim.Gun.CurrentBulletCount <= 0 || aim.TargetDistance > ((GunData)Character.DataRole).Range || burst.RunsOut();
 }

@@ -10,8 +10,8 @@ public class NotSeenTransition(CharacterBehaviour start, CharacterBehaviour end)
 
     public override bool IsConditionFullfilled()
     {
-        var eyes = Character.perspectiveCamera.Position;
-        var toPlayer = LevelManager.Instance.Player!.perspectiveCamera.Position - eyes;
+        var eyes = Character.PerspectiveCamera.Position;
+        var toPlayer = LevelManager.Instance.Player.PerspectiveCamera.Position - eyes;
         return PhysicsQuery.Raycast(eyes, toPlayer, out _, toPlayer.Length(), cover);
     }
 }

@@ -18,7 +18,7 @@ public sealed class CyclopsChaseTransition(CharacterBehaviour start, AIMoveToPos
             return false;
         }
 
-        var player = LevelManager.Instance.Player!.Position;
+        var player = LevelManager.Instance.Player.Position;
         if (Time.Now < nextCheckTime || Vector3.Distance(Character.Position, player) > Range)
             return false;
 

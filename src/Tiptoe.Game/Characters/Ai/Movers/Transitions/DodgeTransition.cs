@@ -22,6 +22,6 @@ public sealed class DodgeTransition(CharacterBehaviour start, AIDodger dodger) :
 
     private bool IsThreat(Character other) =>
         other != Character
-        && other is { IsAlive: true, CanKill: true, CharacterWeaponManager.weapon: { } weapon }
-        && weapon.IsInRange(Character.Position, Character.characterController.Radius * Character.ScaleRatio);
+        && other is { IsAlive: true, CanKill: true, CharacterWeaponManager.Weapon: { } weapon }
+        && weapon.IsInRange(Character.Position, Character.CharacterController.Radius * Character.ScaleRatio);
 }

@@ -14,10 +14,10 @@ public sealed class FindWeaponPickerTransition(CharacterBehaviour start, AIMoveT
 
     public override bool IsConditionFullfilled()
     {
-        if (Character.CharacterWeaponManager.weapon != null || !IsCheckable())
+        if (Character.CharacterWeaponManager.Weapon != null || !IsCheckable())
             return false;
 
-        foreach (var picker in LevelManager.Instance.weaponPickerManager.WeaponPickers)
+        foreach (var picker in LevelManager.Instance.WeaponPickerManager?.WeaponPickers ?? [])
         {
             if (Vector3.Distance(picker.Position, Character.Position) >= Range)
                 continue;
