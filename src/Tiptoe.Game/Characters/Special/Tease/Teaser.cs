@@ -66,12 +66,9 @@ public sealed class Teaser : HatchDweller
         if (parameter == null || game.IsLevelLoading || (parameter.IsKeyCollectible && game.DataLevel.IsKeyCollected))
             return;
 
-        var pickup = game.CollectiblePool.GetCollectible(parameter);
-        pickup.Position = Position;
-        pickup.SceneObject.TweenJump(landing, TossHeight, 1, TossTime).Eased(Ease.InQuad).OnComplete(() => pickup.IsAlive = true);
-        pickup.Respawn();
+        var pickup = LevelManager.Instance.AddCollectible(parameter, Position);
         pickup.IsAlive = false;
-        LevelManager.Instance.Collectibles.Add(pickup);
+        pickup.SceneObject.TweenJump(landing, TossHeight, 1, TossTime).Eased(Ease.InQuad).OnComplete(() => pickup.IsAlive = true);
     }
 
     /// <summary>Runs the teaser's machine during play, for as long as its character lives.</summary>
