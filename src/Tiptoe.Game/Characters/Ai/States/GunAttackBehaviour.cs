@@ -15,7 +15,7 @@ public sealed class GunAttackBehaviour(Character character) : AimBehaviour(chara
     private float currentTime;
     private Routine? halting;
 
-    public Gun Gun => (Gun)Character.CharacterWeaponManager.Weapon!;
+    public RaycastWeapon Gun => (RaycastWeapon)Character.CharacterWeaponManager.Weapon!;
 
     public override void OnStart()
     {
