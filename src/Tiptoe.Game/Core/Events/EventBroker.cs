@@ -32,7 +32,7 @@ public sealed class EventBroker : Component
     [Authored] public SceneEvent OnPlayerFinishTeleport { get; } = new();
     [Authored] public SceneEvent OnTurnOffFPSTuts { get; } = new();
     [Authored] public SceneEvent OnShowTutJump { get; } = new();
-    [Authored] public SceneEvent<Character, SceneObject> OnCharacterProp { get; } = new();
+    [Authored] public SceneEvent<Character, SceneObject?> OnCharacterProp { get; } = new();
     [Authored] public SceneEvent<Character, SceneObject> OnCharacterChangeProp { get; } = new();
     [Authored] public SceneEvent<Character> OnCharacterUnprop { get; } = new();
     [Authored] public SceneEvent<Character> OnCharacterInCloset { get; } = new();
@@ -71,7 +71,7 @@ public sealed class EventBroker : Component
     public void EmitPlayerFinishTeleport() => OnPlayerFinishTeleport.Raise();
     public void EmitTurnOffFPSTuts() => OnTurnOffFPSTuts.Raise();
     public void EmitShowTutJump() => OnShowTutJump.Raise();
-    public void EmitCharacterProp(Character character, SceneObject propObject) => OnCharacterProp.Raise(character, propObject);
+    public void EmitCharacterProp(Character character, SceneObject? propObject) => OnCharacterProp.Raise(character, propObject);
     public void EmitCharacterUnprop(Character character) => OnCharacterUnprop.Raise(character);
     public void EmitCharacterInCloset(Character character) => OnCharacterInCloset.Raise(character);
     public void EmitCharacterOutCloset(Character character) => OnCharacterOutCloset.Raise(character);

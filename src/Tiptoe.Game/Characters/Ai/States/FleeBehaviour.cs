@@ -39,7 +39,7 @@ public sealed class FleeBehaviour(Character character) : BaseState(character)
 
     private void ShowRunStyle(int style)
     {
-        Character.SkinChanger.Skill = style;
+        Character.SkinChanger.Skill = (Skill)style;
         Character.AliveAnimator.SetInteger(CharacterAction.Skill.ToAnimatorHashedKey(), style);
     }
 }

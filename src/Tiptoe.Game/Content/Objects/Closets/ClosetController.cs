@@ -13,6 +13,10 @@ public sealed class ClosetController : Component
 
     public void OpenDoorManual(RayHit hit) => IsOpen = true;
 
+    public bool Holds(Character character) => containCharacter == character;
+
+    public void ReleaseContainCharacter() => containCharacter = null;
+
     public void CloseDoor() => IsOpen = false;
 
     public void SetContainManual(Character character) => containCharacter = character;
