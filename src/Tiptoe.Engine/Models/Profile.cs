@@ -64,7 +64,7 @@ internal sealed class Profile
         });
     }
 
-    private static int QuarterSteps(int sides) => Math.Max((sides + 1) / 4, 2);
+    private static int QuarterSteps(int sides) => Math.Max((sides + 2) / 4, 2);
 
     private Profile Add(Vector2 point, Vector2 normal)
     {

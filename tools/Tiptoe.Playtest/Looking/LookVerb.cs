@@ -14,7 +14,7 @@ internal static class LookVerb
     private static readonly Option<float> Distance = new("--distance") { Description = "From the --at point.", DefaultValueFactory = _ => 24f };
     private static readonly Option<float?> Pitch = new("--pitch") { Description = "The camera's pitch." };
     private static readonly Option<float?> Yaw = new("--yaw") { Description = "The camera's yaw; 180 sees the front." };
-    private static readonly Option<string> Clip = new("--clip") { Description = "The animator state to play." };
+    private static readonly Option<string[]> Clips = new("--clip") { Description = "An animator state to play; may be repeated." };
     private static readonly Option<string[]> Show = new("--show") { Description = "An inactive object to switch on; may be repeated." };
     private static readonly Option<float[]> Times = new("--time")
     {
@@ -25,7 +25,7 @@ internal static class LookVerb
 
     public static Command Create()
     {
-        var command = new Command("look", "Draws assets by themselves.") { Assets, Out, Size, At, Distance, Pitch, Yaw, Clip, Times, Show };
+        var command = new Command("look", "Draws assets by themselves.") { Assets, Out, Size, At, Distance, Pitch, Yaw, Clips, Times, Show };
         command.SetAction(Run);
         return command;
     }
@@ -36,7 +36,11 @@ internal static class LookVerb
     private static int Run(ParseResult line)
     {
         using var studio = new Studio();
-        var takes = (from path in line.GetValue(Assets)!.SelectMany(Studio.Expand) from time in line.GetValue(Times)! select (path, time)).ToList();
+        var takes = (
+            from path in line.GetValue(Assets)!.SelectMany(Studio.Expand)
+            from clip in (line.GetValue(Clips) ?? []).DefaultIfEmpty()
+            from time in line.GetValue(Times)!
+            select (path, clip, time)).ToList();
         var columns = (int)MathF.Ceiling(MathF.Sqrt(takes.Count));
         var size = line.GetValue(Size) is [var width, var height] ? new(width, height)
             : columns == 1 ? Screen.DefaultSize
@@ -45,12 +49,12 @@ internal static class LookVerb
         using var window = new GameWindow(size, hidden: true);
         using var sheet = new Picture(size * new Vector2(columns, (takes.Count + columns - 1) / columns));
         Screen.Size = size;
-        foreach (var (index, (path, time)) in takes.Index())
+        foreach (var (index, (path, clip, time)) in takes.Index())
         {
-            studio.Stage(path, ViewpointOf(line, time));
+            studio.Stage(path, ViewpointOf(line, clip, time));
             using var picture = window.Photograph();
             if (takes.Count > 1)
-                picture.Caption(Path.GetFileName(path));
+                picture.Caption($"{Path.GetFileName(path)} {clip}");
             sheet.Paste(picture, size * new Vector2(index % columns, index / columns));
         }
 
@@ -58,12 +62,12 @@ internal static class LookVerb
         return Verdict.Report(studio.Errors == 0, new { Pictures = takes.Count, studio.Errors, window.Renderer.DrawCalls });
     }
 
-    private static Viewpoint ViewpointOf(ParseResult line, float time) => new(
+    private static Viewpoint ViewpointOf(ParseResult line, string? clip, float time) => new(
         line.GetValue(Pitch),
         line.GetValue(Yaw),
         line.GetValue(At) is [var x, var z] ? new Vector3(x, 0f, z) : null,
         line.GetValue(Distance),
-        line.GetValue(Clip),
+        clip,
         time,
         line.GetValue(Show) ?? []);
 }

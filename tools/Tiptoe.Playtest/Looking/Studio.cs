@@ -42,7 +42,7 @@ internal sealed class Studio : IDisposable
         stage.SetActive(true);
 
         if (view.Clip != null)
-            stage.GetAllInChildren<Animator>().ForEach(animator => animator.Play(view.Clip));
+            stage.GetAllInChildren<Animator>().ForEach(animator => Hold(animator, view.Clip));
         for (var elapsed = 0f; elapsed < view.Seconds; elapsed += Frame)
             world.Step(Frame);
         Aim(stage, view);
@@ -50,6 +50,13 @@ internal sealed class Studio : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    // States such as Run last only while the flag of the same name is set.
+    private static void Hold(Animator animator, string state)
+    {
+        animator.SetBool(state, animator.Controller?.Parameters.GetValueOrDefault(state) == ParameterKind.Flag);
+        animator.Play(state);
+    }
 
     private static bool IsSprite(string path) => path.StartsWith("sprites", StringComparison.Ordinal);
 
