@@ -1,6 +1,6 @@
 namespace Tiptoe.Engine.Physics;
 
-/// <summary>An upright capsule that is moved by <see cref="Move"/>: it slides along walls, climbs steps and passes through nothing.</summary>
+/// <summary>An upright capsule whose <see cref="Move"/> slides along walls, climbs steps and passes through nothing.</summary>
 public sealed class CharacterController : CapsuleCollider
 {
     private const int MaxSlides = 4;
@@ -93,7 +93,7 @@ public sealed class CharacterController : CapsuleCollider
         var filter = QueryFilter.SolidTo(this);
         foreach (var near in PhysicsSystem.Current.Index.Near(shape.Bounds))
         {
-            if (!filter.Accepts(near.Collider) || near.Collider is CharacterController || near.Collider.AttachedBody is { IsKinematic: false })
+            if (!filter.Accepts(near.Collider) || near.Collider is CharacterController or { AttachedBody.IsKinematic: false })
                 continue;
 
             var contact = ShapeTests.Nearest(shape.MovedBy(way), near.Shape);
@@ -110,6 +110,6 @@ public sealed class CharacterController : CapsuleCollider
     private void ReportHits()
     {
         for (var i = 0; i < hits.Count; i++)
-            Listeners.Tell<IControllerHitListener, ControllerHit>(SceneObject, hits[i], static (listener, hit) => listener.OnControllerHit(hit));
+            Listeners.Tell(SceneObject, hits[i], static (IControllerHitListener listener, ControllerHit hit) => listener.OnControllerHit(hit));
     }
 }

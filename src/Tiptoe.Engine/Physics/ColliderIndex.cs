@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Tiptoe.Engine.Physics;
 
-/// <summary>The running colliders, filed by place. They report their own moves, so only those that moved are ever looked at again.</summary>
+/// <summary>The running colliders, filed by place. They report their own moves, so the still ones are never read again.</summary>
 internal sealed class ColliderIndex
 {
     private readonly DynamicTree tree = new(static (_, _) => false);
@@ -53,8 +53,11 @@ internal sealed class ColliderIndex
     {
         Refresh();
         (hit, rayFilter) = (default, filter);
-        if (direction == Vector3.Zero || !tree.RayCast(origin, direction, length, passesRayFilter, null, out var proxy, out var normal, out var distance))
+        if (direction == Vector3.Zero
+            || !tree.RayCast(origin, direction, length, passesRayFilter, null, out var proxy, out var normal, out var distance))
+        {
             return false;
+        }
 
         hit = new(((ColliderProxy)proxy!).Collider, origin + direction * distance, normal, distance);
         return true;

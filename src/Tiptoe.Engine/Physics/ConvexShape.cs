@@ -34,11 +34,14 @@ public readonly record struct ConvexShape(Vector3 Center, Quaternion Rotation, V
         return onCore + (point - onCore).ClampLength(Radius);
     }
 
-    public bool Contains(Vector3 point)
+    /// <summary>How far a point is from the surface; 0 or less for one inside.</summary>
+    public float DistanceTo(Vector3 point)
     {
         var local = ToLocal(point);
-        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -HalfExtents, HalfExtents)) <= Radius * Radius;
+        return Vector3.Distance(local, Vector3.Clamp(local, -HalfExtents, HalfExtents)) - Radius;
     }
+
+    public bool Contains(Vector3 point) => DistanceTo(point) <= 0f;
 
     internal Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Center);
 }

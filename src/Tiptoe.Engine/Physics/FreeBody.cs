@@ -4,7 +4,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tiptoe.Engine.Physics;
 
-/// <summary>A <see cref="RigidBody"/> while it is simulated. It keeps the object and the solver's body, which sits at the centre of mass, in step.</summary>
+/// <summary>A <see cref="RigidBody"/> while it is simulated. The solver's body sits at its centre of mass.</summary>
 internal sealed class FreeBody
 {
     private const float Friction = 0.7f;
@@ -108,7 +108,8 @@ internal sealed class FreeBody
     }
 
     private bool WasMovedFromOutside() =>
-        Vector3.Distance(Owner.Position, knownPose.Position) > PoseTolerance || (Owner.Rotation - knownPose.Rotation).Length() > PoseTolerance;
+        Vector3.Distance(Owner.Position, knownPose.Position) > PoseTolerance
+        || (Owner.Rotation - knownPose.Rotation).Length() > PoseTolerance;
 
     private void CollectShapes()
     {
@@ -136,6 +137,7 @@ internal sealed class FreeBody
         var size = Vector3.Max(whole?.Size ?? Vector3.One, new(SmallestInertiaSize));
         var inertia = (new Vector3(size.LengthSquared()) - size * size) * Owner.Mass / 12f;
         var inverse = Owner.FreezeRotation ? Vector3.Zero : Vector3.One / inertia;
-        Solver.SetMassInertia(new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1f / Owner.Mass, setAsInverse: true);
+        var tensor = new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z };
+        Solver.SetMassInertia(tensor, 1f / Owner.Mass, setAsInverse: true);
     }
 }

@@ -8,12 +8,14 @@ public static class PhysicsQuery
     private static ColliderIndex Index => PhysicsSystem.Current.Index;
 
     /// <summary>Finds the nearest collider along a ray, skipping those that contain its origin.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
         Index.Raycast(origin, direction.Normalized, MathF.Min(maxDistance, LongestCast), new(mask, hitTriggers), out hit);
 
     /// <summary>Finds the first collider that a capsule, given by the centres of its two ends, closes on along a direction.</summary>
     public static bool CapsuleCast(
-        Vector3 first, Vector3 second, float radius, Vector3 direction, out RayHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false)
+        Vector3 first, Vector3 second, float radius, Vector3 direction,
+        out RayHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false)
     {
         var motion = direction.Normalized * MathF.Min(maxDistance, LongestCast);
         return Index.Sweep(ConvexShape.Capsule(first, second, radius), motion, new(mask, hitTriggers), out hit);
@@ -26,7 +28,7 @@ public static class PhysicsQuery
         var count = 0;
         foreach (var near in Index.Near(Bounds.Around(center, new(radius * 2f))))
         {
-            if (count < results.Length && filter.Accepts(near.Collider) && Vector3.Distance(near.Shape.ClosestPoint(center), center) <= radius)
+            if (count < results.Length && filter.Accepts(near.Collider) && near.Shape.DistanceTo(center) <= radius)
                 results[count++] = near.Collider;
         }
 

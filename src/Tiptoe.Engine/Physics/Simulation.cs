@@ -76,7 +76,8 @@ internal sealed class Simulation(ColliderIndex index, PhysicsSettings settings) 
     private static bool IsJoined(Collider limb, Collider trunk) =>
         limb.AttachedBody?.SceneObject.Get<Joint>()?.ConnectedBody is { } connected && connected == trunk.AttachedBody;
 
-    private static bool IsScenery(ColliderProxy proxy) => proxy.IsJoined && !proxy.Collider.IsTrigger && proxy.Collider.AttachedBody?.Free == null;
+    private static bool IsScenery(ColliderProxy proxy) =>
+        proxy.IsJoined && !proxy.Collider.IsTrigger && proxy.Collider.AttachedBody?.Free == null;
 
     private static void Place(Scenery piece)
     {

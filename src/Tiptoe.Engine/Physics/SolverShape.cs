@@ -22,7 +22,8 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
         return this;
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) => result = local.FurthestPoint(JVector.NormalizeSafe(direction));
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        result = local.FurthestPoint(JVector.NormalizeSafe(direction));
 
     public override void GetCenter(out JVector point) => point = local.Center;
 }

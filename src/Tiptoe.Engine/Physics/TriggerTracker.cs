@@ -117,7 +117,7 @@ internal sealed class TriggerTracker(ColliderIndex index, PhysicsSettings settin
             && (first.AttachedBody == null || first.AttachedBody != second.AttachedBody);
     }
 
-    /// <summary>The way that a collider came since the last step. Walkers are too slow to skip a trigger, and are often put elsewhere.</summary>
+    /// <summary>The way come since the last step. Walkers are too slow to skip a trigger, and are often put elsewhere.</summary>
     private Vector3 FlightOf(ColliderProxy proxy)
     {
         var flight = proxy.Shape.Center - proxy.CenterAtLastStep;

@@ -23,7 +23,9 @@ public sealed class CharacterControllerTests : PhysicsTest
     {
         foreach (var yaw in new[] { 0f, 120f, 240f })
             Box(Quaternion.Euler(0f, yaw, 0f) * new Vector3(0f, 2f, 10f), new(60f, 4f, 0.05f)).Rotation = Quaternion.Euler(0f, yaw, 0f);
-        var furniture = Enumerable.Range(0, 8).Select(i => Box(Quaternion.Euler(0f, i * 45f, 0f) * new Vector3(0f, 1f, 6f), new(2f))).ToList();
+        var furniture = Enumerable.Range(0, 8)
+            .Select(i => Box(Quaternion.Euler(0f, i * 45f, 0f) * new Vector3(0f, 1f, 6f), new(2f)))
+            .ToList();
         furniture.ForEach(piece => piece.Rotation = Quaternion.Euler(0f, Rng.Range(0f, 90f), 0f));
         var walker = Walker(Vector3.Zero);
 
@@ -32,7 +34,7 @@ public sealed class CharacterControllerTests : PhysicsTest
             walker.Move(Rng.OnUnitSphere.Flat * (i % 5 == 0 ? 50f : 1f) + Vector3.Down * 0.5f);
             Assert.InRange(walker.Position.Length(), 0f, 20f);
             Assert.InRange(walker.Position.Y, -0.01f, 0.02f);
-            Assert.All(furniture, piece => Assert.InRange(Vector3.Distance(piece.ClosestPoint(walker.Shape.Center), walker.Shape.Center), 0.49f, 99f));
+            Assert.All(furniture, piece => Assert.InRange(piece.Shape.DistanceTo(walker.Shape.Center), 0.49f, 99f));
         }
     }
 

@@ -65,6 +65,28 @@ public sealed class RigidBodyTests : PhysicsTest
         Assert.Equal(0, PhysicsQuery.OverlapSphere(ball.Position, 1f, new Collider[1], LayerMask.All));
     }
 
+    [Fact]
+    public void Debris_can_shrink_to_nothing_where_it_lies_and_come_back()
+    {
+        var pile = Enumerable.Range(0, 4).Select(i => Crate(new(i * 0.3f, 0.5f + i, 0f))).ToList();
+        var walker = Walker(Vector3.Zero);
+        walker.SceneObject.Add<Witness>();
+        Box(Vector3.Up, Vector3.Zero, isTrigger: true);
+
+        for (var step = 50; step >= -10; step--)
+        {
+            pile.ForEach(crate => crate.SceneObject.LocalScale = new(MathF.Max(step / 50f, 0f)));
+            walker.Move(Vector3.Zero);
+            Simulate(Time.PhysicsStep);
+        }
+
+        Assert.All(pile, crate => Assert.InRange(crate.Position.Length(), 0f, 15f));
+        foreach (var crate in pile)
+            (crate.IsKinematic, crate.Position, crate.SceneObject.LocalScale) = (true, Vector3.Up * 9f, Vector3.One);
+        Simulate(0.5f);
+        Assert.Equal(4, PhysicsQuery.OverlapSphere(Vector3.Up * 9f, 0.1f, new Collider[8], LayerMask.All));
+    }
+
     [Theory]
     [InlineData(3f)]
     [InlineData(20f)]
@@ -83,7 +105,7 @@ public sealed class RigidBodyTests : PhysicsTest
             Simulate(6f);
 
             Assert.All(bones, bone => Assert.True(bone.IsSleeping && bone.Position is { Y: > 0f and < 2.2f, Z: < 8f }, $"{bone.Position}"));
-            Assert.All(bones.Skip(1), bone => AssertNear(bone.SceneObject.Require<Joint>().ConnectedAnchor, bone.SceneObject.LocalPosition, 0.1f));
+            Assert.All(bones[0].SceneObject.Children, limb => AssertNear(limb.Require<Joint>().ConnectedAnchor, limb.LocalPosition, 0.1f));
             var pose = bones.ConvertAll(bone => bone.Position);
             bones[0].SceneObject.DestroyNow();
             Simulate(0.1f);
@@ -91,7 +113,8 @@ public sealed class RigidBodyTests : PhysicsTest
         }
     }
 
-    private static RigidBody Crate(Vector3 position, float mass = 1f) => Box(position, Vector3.One).SceneObject.Add(new RigidBody { Mass = mass });
+    private static RigidBody Crate(Vector3 position, float mass = 1f) =>
+        Box(position, Vector3.One).SceneObject.Add(new RigidBody { Mass = mass });
 
     private static List<RigidBody> Ragdoll()
     {

@@ -92,8 +92,8 @@ public abstract class WeaponPickerSpawner : Component
         foreach (var direction in Directions)
         {
             var candidate = position + direction * step;
-            var isWorthTrying = checkedPositions.Add(candidate) && IsWithinRange(candidate) && NavMesh.Sample(candidate, FloorSearch, out _);
-            if (isWorthTrying && GetUnoccupiedPosition(candidate, radius, out spot))
+            var isOnFloor = IsWithinRange(candidate) && NavMesh.Sample(candidate, FloorSearch, out _);
+            if (isOnFloor && checkedPositions.Add(candidate) && GetUnoccupiedPosition(candidate, radius, out spot))
                 return true;
         }
 

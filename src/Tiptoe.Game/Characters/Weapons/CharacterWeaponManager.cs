@@ -32,7 +32,8 @@ public sealed class CharacterWeaponManager : Component
     public void CleanUpCurrentWeapon() => Weapon?.CleanUp();
 
     /// <summary>Moves on to the next weapon of the cycle; from a role outside it, to the first.</summary>
-    public void SwitchWeapon() => SwitchWeapon(WeaponInventory[(Array.IndexOf(WeaponInventory, Character.Role) + 1) % WeaponInventory.Length]);
+    public void SwitchWeapon() =>
+        SwitchWeapon(WeaponInventory[(Array.IndexOf(WeaponInventory, Character.Role) + 1) % WeaponInventory.Length]);
 
     public void SwitchWeapon(Role weaponRole)
     {

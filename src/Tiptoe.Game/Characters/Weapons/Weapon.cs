@@ -82,7 +82,8 @@ public abstract class Weapon(Character character)
     {
         foreach (var other in LevelManager.Instance.Characters)
         {
-            if (other != character && other.IsAlive && other.CanDie && IsPrey(other) && CanAttack() && IsInRange(other.Position, RadiusOf(other)))
+            var isTarget = other != character && other.IsAlive && other.CanDie && IsPrey(other);
+            if (isTarget && CanAttack() && IsInRange(other.Position, RadiusOf(other)))
                 return AttackType.ATTACK_CHARACTER;
         }
 

@@ -3,7 +3,8 @@ namespace Tiptoe.Game.Characters;
 /// <summary>The data of a role with a <see cref="ConeFOVWeapon"/>.</summary>
 public sealed class ConeFOVData() : RoleData
 {
-    public ConeFOVData(float fov, float viewDistance, int rayCount) : this() => (Fov, ViewDistance, RayCount) = (fov, viewDistance, rayCount);
+    public ConeFOVData(float fov, float viewDistance, int rayCount) : this() =>
+        (Fov, ViewDistance, RayCount) = (fov, viewDistance, rayCount);
 
     /// <summary>The whole angle of the cone, in degrees.</summary>
     public float Fov { get; set; } = 75f;

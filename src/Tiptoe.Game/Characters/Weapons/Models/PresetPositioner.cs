@@ -81,7 +81,8 @@ public sealed class PresetPositioner : Component
         SetScope(isScoping);
     }
 
-    private void SetLocalPose(Vector3 position, Quaternion rotation) => (SceneObject.LocalPosition, SceneObject.LocalRotation) = (position, rotation);
+    private void SetLocalPose(Vector3 position, Quaternion rotation) =>
+        (SceneObject.LocalPosition, SceneObject.LocalRotation) = (position, rotation);
 
     private void SetScope(bool isScoped)
     {

@@ -28,7 +28,7 @@ internal sealed class Bullet
     public SceneObject Body { get; }
 
     /// <summary>Flies to an object, flashes the muzzle, does its work and goes back to the pool.</summary>
-    public void Strike(Vector3 point, Action onArrival) => Body.TweenPosition(point, ObjectSpeed).SpeedBased().OnComplete(() =>
+    public void Strike(Vector3 point, Action onArrival) => Fly(point, ObjectSpeed, () =>
     {
         gun.Flash();
         onArrival();
@@ -36,7 +36,7 @@ internal sealed class Bullet
     });
 
     /// <summary>Flies to a character and stays on it, unless the character has gone with its level by then.</summary>
-    public void StickTo(Character victim, Vector3 point, Action onArrival) => Body.TweenPosition(point, CharacterSpeed).SpeedBased().OnComplete(() =>
+    public void StickTo(Character victim, Vector3 point, Action onArrival) => Fly(point, CharacterSpeed, () =>
     {
         if (!victim.Exists())
         {
@@ -68,6 +68,8 @@ internal sealed class Bullet
         else
             Body.Destroy();
     }
+
+    private void Fly(Vector3 point, float speed, Action onArrival) => Body.TweenPosition(point, speed).SpeedBased().OnComplete(onArrival);
 
     private void SetTrail(bool isOn)
     {

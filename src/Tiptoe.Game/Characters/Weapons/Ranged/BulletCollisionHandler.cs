@@ -52,13 +52,14 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
         {
             if (collider.Layer == (int)Layer.BreakableObject)
                 HitObject(attacker, collider.SceneObject);
-            else if (collider.SceneObject.GetInParents<Character>() is { } victim && IsTarget(attacker, victim) && handledCharacters.Add(victim))
+            else if (collider.SceneObject.GetInParents<Character>() is { } victim && TakeOn(attacker, victim))
                 HitCharacter(attacker, victim);
         }
     }
 
-    private static bool IsTarget(Character attacker, Character victim) =>
-        victim != attacker && victim.CanDie && !LevelManager.Instance.RulesManager.IsAlly(victim, attacker);
+    /// <summary>Answers true once for each enemy, however many of its colliders the blast reaches.</summary>
+    private bool TakeOn(Character attacker, Character victim) =>
+        victim != attacker && victim.CanDie && !LevelManager.Instance.RulesManager.IsAlly(victim, attacker) && handledCharacters.Add(victim);
 
     /// <summary>Tagged objects are quest targets, which only the player may break.</summary>
     private void HitObject(Character attacker, SceneObject target)

@@ -3,7 +3,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
-/// <summary>A gun against <see cref="Role.NextBot"/>s. It fires while the pointer is held, over a rectangle capped by a half circle.</summary>
+/// <summary>A gun against <see cref="Role.NextBot"/>s. It covers a round-ended rectangle, and fires while the pointer is held.</summary>
 public sealed class RectangleFOVWeapon : AimedWeapon
 {
     private const int RayCount = 8;
@@ -23,7 +23,8 @@ public sealed class RectangleFOVWeapon : AimedWeapon
 
     /// <summary>The width and depth of the reach at the holder's present size.</summary>
     public Vector2 Size =>
-        dataRole.Size * (Vector2.One + dataRole.AttackRangeScale * (Holder.ScaleRatio - 1f)) + new Vector2(0f, Holder.IsPlayer ? PlayerExtraDepth : 0f);
+        dataRole.Size * (Vector2.One + dataRole.AttackRangeScale * (Holder.ScaleRatio - 1f))
+        + new Vector2(0f, Holder.IsPlayer ? PlayerExtraDepth : 0f);
 
     protected override float Reach => Size.Y;
     protected override float HalfWidth => Size.X / 2f;

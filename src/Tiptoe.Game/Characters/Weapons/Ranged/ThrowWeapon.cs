@@ -13,7 +13,8 @@ public sealed class ThrowWeapon(Character character) : ProjectileWeapon(characte
     public override void OnAttackFrame()
     {
         base.OnAttackFrame();
-        var target = Characters.Find(other => other.Exists() && other.CanDie && Takes(other))?.SceneObject ?? BreakableObjects.Keys.FirstOrDefault();
+        var target = Characters.Find(other => other.Exists() && other.CanDie && Takes(other))?.SceneObject
+            ?? BreakableObjects.Keys.FirstOrDefault();
         if (target == null)
             return;
 
