@@ -5,6 +5,9 @@ public sealed class AnimatorState
 {
     public AnimationClip? Clip { get; set; }
 
+    /// <summary>Degrees added to the turn of joints by name, so that states can share a clip and face different ways.</summary>
+    public Dictionary<string, Vector3> ExtraTurn { get; set; } = [];
+
     /// <summary>The seconds that the cross-fade into this state takes.</summary>
     public float Fade { get; set; } = 0.12f;
 

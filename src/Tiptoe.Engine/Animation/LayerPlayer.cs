@@ -61,6 +61,8 @@ internal sealed class LayerPlayer
     {
         if (State.Clip is { } clip)
             rig.Overlay(clip, clip.Loop ? progress % 1f : MathF.Min(progress, 1f));
+        foreach (var (joint, degrees) in State.ExtraTurn)
+            rig.AddTurn(joint, degrees);
     }
 
     private bool TryTake(List<Transition> transitions)

@@ -9,7 +9,7 @@ internal sealed class Rig
 
     public Rig(SceneObject root, AnimatorController controller)
     {
-        var names = controller.States.SelectMany(state => state.Clip?.JointNames ?? []).ToHashSet();
+        var names = controller.States.SelectMany(state => state.ExtraTurn.Keys.Concat(state.Clip?.JointNames ?? [])).ToHashSet();
         foreach (var joint in root.SelfAndDescendants().Skip(1).Where(candidate => names.Contains(candidate.Name)))
             joints.TryAdd(joint.Name, new(joint));
     }
@@ -32,6 +32,8 @@ internal sealed class Rig
         foreach (var (name, track) in clip.Size)
             joints.GetValueOrDefault(name)?.Wanted.Size = track.Sample(phase, clip.Loop);
     }
+
+    public void AddTurn(string joint, Vector3 degrees) => joints.GetValueOrDefault(joint)?.Wanted.Turn += degrees;
 
     public void Show(float elapsed)
     {
