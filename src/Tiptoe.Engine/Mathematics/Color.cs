@@ -17,6 +17,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Lerp(Color from, Color to, float t) =>
         new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
 
+    /// <summary>The colour of a hue, a saturation and a value, each in 0..1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new(Channel(0f), Channel(4f), Channel(2f));
+
+        float Channel(float sixths) => value * Maths.Lerp(1f, Maths.Clamp01(MathF.Abs((hue * 6f + sixths) % 6f - 3f) - 1f), saturation);
+    }
+
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
     public static bool TryParseHex(ReadOnlySpan<char> text, out Color color)
     {

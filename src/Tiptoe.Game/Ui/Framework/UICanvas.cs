@@ -42,4 +42,16 @@ public class UICanvas : Component
     }
 
     public virtual void OnBackPressed() => Show(false);
+
+    /// <summary>Runs an action after some game time, unless the screen has closed by then.</summary>
+    protected void After(float seconds, Action action)
+    {
+        StartRoutine(WaitAndAct());
+
+        IEnumerable<Wait> WaitAndAct()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
 }

@@ -1,6 +1,6 @@
-// STAND-IN
 namespace Tiptoe.Game.Ui;
 
+/// <summary>What the top bar is told has changed.</summary>
 public enum TypeItem
 {
     Coin,
