@@ -1,0 +1,4 @@
+// STAND-IN
+namespace Tiptoe.Game.Ui;
+
+public enum TypeUnlockSkin { SPIN = 2 }

@@ -1,0 +1,4 @@
+// STAND-IN
+namespace Tiptoe.Game.Ui;
+
+public sealed class UIUpgrade : UICanvas;
