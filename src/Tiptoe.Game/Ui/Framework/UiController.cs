@@ -44,6 +44,16 @@ public sealed partial class UiController : Component
 
     [Authored] public SceneObject UICoin = null!;
 
+    /// <summary>The game manager's call before its first frame. The screens set themselves up, so there is nothing to do.</summary>
+    public void Init()
+    {
+    }
+
+    /// <summary>Does nothing: each tutorial shows its own hand.</summary>
+    public void ActiveTutHand(bool isActive)
+    {
+    }
+
     public void OpenUiLose() => UiLose.Show(true);
 
     public void OpenUiWin(int gold)

@@ -57,8 +57,9 @@ public static class VideoRequest
     {
         string[] events = status switch
         {
-            RewardAdStatus.NoInternet => ["Monetize_reward_no_internet", "Monetize_interstitial_no_internet"],
-            RewardAdStatus.NoVideoNoInterstitialReward => ["Monetize_no_reward", "Monetize_no_reward_no_interstitial"],
+            RewardAdStatus.NoInternet => [Analytics.Monetize_reward_no_internet, Analytics.Monetize_interstitial_no_internet],
+            RewardAdStatus.NoVideoNoInterstitialReward =>
+                [Analytics.Monetize_no_reward, Analytics.Monetize_no_reward_no_interstitial],
             _ => [],
         };
         foreach (var name in events)

@@ -1,6 +1,7 @@
 using Tiptoe.Engine.Platform;
 using Tiptoe.Engine.Widgets;
 using Tiptoe.Game.Core;
+using Tiptoe.Game.Services;
 
 namespace Tiptoe.Game.Ui;
 
@@ -20,8 +21,6 @@ public sealed class UISetting : UICanvas
 
     private static PlayerDataManager Stored => PlayerDataManager.Instance;
     private static SoundManager Sound => SoundManager.Instance;
-
-    public static Uri StoreLink(string packageName) => new($"market://details?id={Uri.EscapeDataString(packageName)}");
 
     public void SetMusic(bool isOn)
     {
@@ -55,7 +54,7 @@ public sealed class UISetting : UICanvas
 
     public void ToggleVibrate() => SetVibate(!Stored.GetVibrateSetting());
 
-    public void Rate() => Device.OpenLink(StoreLink("com.tiptoe.game"));
+    public void Rate() => Device.OpenLink(new(VantorConfig.OPEN_LINK_RATE));
 
     public void Open()
     {
