@@ -84,7 +84,7 @@ public sealed class EndgameAction(GameManager gameManager, FSMState owner) : Gam
         InputManager.ResetMoveJoystick();
         Sound.StopFootStep();
         Ui.ActiveTutHand(false);
-        Ui.LevelInfoDisplay.Show(false, true);
+        Ui.LevelInfoDisplay.Show(false);
         Game.PlayerDataManager.ClearListIdSkin();
     }
 

@@ -99,7 +99,7 @@ public sealed partial class GameManager : Component
     public void QuitLevel()
     {
         Time.Scale = 1f;
-        UiController.LevelInfoDisplay.Show(false, true);
+        UiController.LevelInfoDisplay.Show(false);
         OnLevelEnd.Raise(LevelResult.Lose);
         LoadLevel();
     }

@@ -15,7 +15,7 @@ public sealed class SkinCharacter : Component
     [Authored] private Renderer? Trail;
 
     private static TrailData trailData => PrefabStorage.Instance.TrailData;
-    private static List<SkinTexture> Skins => GameManager.Instance.DataTextureSkin.skinTextures;
+    private static List<SkinTexture> Skins => GameManager.Instance.dataTextureSkin.skinTextures;
 
     public void SetSkin(int id)
     {

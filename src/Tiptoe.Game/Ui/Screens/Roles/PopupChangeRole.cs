@@ -40,7 +40,7 @@ public sealed class PopupChangeRole : RoleCardPopup
     protected override void OnVideoReward(Role role)
     {
         Player.CharacterWeaponManager.SwitchWeapon(role);
-        (Player.CharacterWeaponManager.CurrentWeapon as RaycastWeapon)?.SetOriginalDamageBareme();
+        (Player.CharacterWeaponManager.Weapon as RaycastWeapon)?.SetOriginalDamageBareme();
     }
 
     protected override void OnClickBtnNoThanks()

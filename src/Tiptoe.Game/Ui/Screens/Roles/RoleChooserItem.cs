@@ -19,7 +19,7 @@ public sealed class RoleChooserItem : Component
     public void Init(Role role)
     {
         Role = role;
-        var (color, tint) = (GameManager.Instance.roleDatas[(int)role].color, Color.FromHsv(Rng.Value, Rng.Value, Rng.Range(0f, MostTint)));
+        var (color, tint) = (GameManager.Instance.roleDatas[(int)role].Color, Color.FromHsv(Rng.Value, Rng.Value, Rng.Range(0f, MostTint)));
         button.Image?.Color = new(color.R + tint.R, color.G + tint.G, color.B + tint.B, Opacity);
         textRole.Text = role.ToString();
         imageRole.Sprite = PlayerDataManager.Instance.DataTexture.ListIconRoles[(int)role];
