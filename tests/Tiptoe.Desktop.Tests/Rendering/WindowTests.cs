@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Tiptoe.Desktop.Tests.Rendering;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tiptoe-").FullName;
+
+    private string Photo => Path.Combine(folder, "photo.png");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [WindowFact]
+    public void The_first_level_is_drawn_with_the_nursery_at_the_bottom_left_and_the_lawn_round_it()
+    {
+        using var photo = Look("levels/Level1", "--at", "6", "6", "--pitch", "90", "--distance", "50", "--size", "600", "600");
+
+        // Straight down from 50 m, a metre is 10.4 pixels.
+        Assert.True(photo.GetPixel(196, 378) is { Red: > 220, Green: > 170, Blue: < 110 }, "the nursery's yellow rug");
+        Assert.True(photo.GetPixel(238, 192) is { Red: < 90, Green: > 120, Blue: > 120 }, "the living room's teal sofa");
+        Assert.True(photo.GetPixel(40, 300) is var lawn && lawn.Green > lawn.Red && lawn.Green > lawn.Blue, "the lawn");
+    }
+
+    [WindowFact]
+    public void A_sprite_is_drawn_with_its_transparency()
+    {
+        using var photo = Look("sprites/world/blob-shadow", "--size", "200", "200");
+
+        Assert.Equal(SKColors.White, photo.GetPixel(100, 100));
+        Assert.Equal(photo.GetPixel(0, 0), photo.GetPixel(48, 48));
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var (exitCode, errors) = Launcher.Run("Tiptoe.Desktop", ["--data-dir", folder], withDisplay: false);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("cannot open a window", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    private SKBitmap Look(params string[] arguments)
+    {
+        var (exitCode, errors) = Launcher.Run("Tiptoe.Playtest", ["look", .. arguments, "--out", Photo]);
+        Assert.True(exitCode == 0, errors);
+        return SKBitmap.Decode(Photo);
+    }
+}
