@@ -5,7 +5,9 @@ namespace Tiptoe.Engine.Tests.Graphics;
 public sealed class DrawListTests : EngineTest
 {
     private readonly DrawList list = new();
-    private readonly Camera camera = SceneObject.Create("Camera").Add(new Camera { HiddenLayers = LayerMask.Of("Minimap") });
+    private readonly Camera camera;
+
+    public DrawListTests() => camera = SceneObject.Create("Camera").Add(new Camera { HiddenLayers = LayerMask.Of("Minimap") });
 
     [Fact]
     public void A_camera_draws_solids_near_to_far_then_glass_far_to_near_and_skips_what_it_cannot_see()
