@@ -76,7 +76,7 @@ public sealed class FloorPlanTests : IDisposable
               style: data/houses/home
               rooms:
                 den: { x: [-10, 10], z: [-10, {{southEdge}}], floor: data/floors/planks, {{den}} }
-                hall: { x: [-10, 10], z: [0, 10], floor: data/floors/planks }
+                hall: { x: [-10, 10], z: [0, 20], floor: data/floors/planks }
             objects:
               - { use: templates/furniture/bin, at: [-3, 6.5], yaw: 90 }
               - { use: templates/furniture/sofa, at: [2, 7], yaw: 180 }
