@@ -1,0 +1,99 @@
+using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>Destroy the computer before its bomb goes off. Every success shortens the next fuse; the very first has none.</summary>
+public sealed class DestroyPCQuest : KillAllFollowUpQuest
+{
+    private const string CompletionsKey = "DestroyPC";
+    private const int SecondComputerFromLevel = 7;
+    private const int LongestFuse = 210;
+    private const int ShortestFuse = 60;
+    private const int FuseLostPerSuccess = 30;
+    private const int VibrationMs = 125;
+    private const float BlastImpulse = 20f;
+    private const float FailSoundDelay = 0.5f;
+
+    [Authored] private SceneObject PC = null!;
+    [Authored] private QuestCountdown countdown = null!;
+    private bool isCompleted;
+
+    public override QuestKind Kind => QuestKind.Computer;
+
+    public override void Init()
+    {
+        base.Init();
+        if (DisplayLevel >= SecondComputerFromLevel)
+            PC.Instantiate(Level.WorldAPI.GetRandomObjectSpawnPoint(), PC.Rotation, Level.SceneObject);
+
+        Mission = "DESTROY COMPUTER BEFORE THE BOMB EXPLODE";
+        var successes = SettingsStore.Current.GetInt(CompletionsKey);
+        if (successes == 0)
+            countdown.SceneObject.SetActive(false);
+        else
+            countdown.StartWithWarning(Math.Max(LongestFuse - FuseLostPerSuccess * successes, ShortestFuse));
+
+        countdown.OnTimeUp.Add(this, Explode);
+        Events.OnReviveLevel.Add(this, countdown.Refill);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Events.OnDestroyBreakable.Add(this, OnDestroyBreakable);
+        Events.OnExtendQuestTime.Add(this, countdown.Extend);
+    }
+
+    protected override void CompleteQuest()
+    {
+        if (IsOver)
+            return;
+
+        isCompleted = true;
+        GameManager.Instance.UiController.StopAdlib();
+        CountCompletion(CompletionsKey);
+        base.CompleteQuest();
+    }
+
+    private bool IsOver => isCompleted || Level.Result != LevelResult.NotDecided;
+
+    private void OnDestroyBreakable()
+    {
+        // A shot still in the air may fell the computer after a loss. The bomb is then defused, and a revive finishes the quest.
+        if (isCompleted)
+            return;
+
+        Haptics.Vibrate(VibrationMs);
+        countdown.Finish();
+        countdown.HideClock();
+        Events.EmitShowEnemy();
+        FinishTask("COMPUTER DESTROYED", killAllTextDelay: 1f);
+    }
+
+    private void Explode()
+    {
+        Level.EndGame(LevelResult.Lose);
+        Tween.DelayedCall(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
+        Haptics.Vibrate(VibrationMs);
+        foreach (var character in Level.Characters.Where(character => character.Exists()).ToList())
+            BlowUp(character);
+    }
+
+    private static void BlowUp(Character character)
+    {
+        character.Die(null);
+        character.ragdollController.SetRagdollActive(true);
+
+        var storage = PrefabStorage.Instance;
+        storage.fxExplodeAll.Position = character.Position + Vector3.Down;
+        storage.fxExplodeAll.Play();
+
+        var body = character.ragdollController.ragdollRigidbodies[0];
+        body.AddImpulse(Vector3.Up * BlastImpulse);
+        var blood = SimplePool.Spawn(storage.BloodController, body.Position, Quaternion.Identity);
+        blood.SceneObject.SetParent(body.SceneObject);
+        blood.SplashBlood();
+    }
+}

@@ -1,0 +1,35 @@
+using Tiptoe.Engine.Widgets;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>Find the key to the locked door. The level goes on until the player is through it.</summary>
+public sealed class BabyFindQuest : SideQuest
+{
+    [Authored] private Image cardIcon = null!;
+
+    public override QuestKind Kind => QuestKind.Key;
+
+    public override void Init()
+    {
+        base.Init();
+        cardIcon.SceneObject.SetActive(false);
+        Events.OnKeyCollected.Add(this, _ => CompleteQuest());
+        Events.OnReviveLevel.Add(this, FreePlayer);
+        Mission = "FIND THE KEY";
+    }
+
+    protected override void CompleteQuest()
+    {
+        base.CompleteQuest();
+        Announce("KEY COLLECTED", "OPEN THE DOOR");
+        cardIcon.SceneObject.SetActive(true);
+        Events.EmitSideQuestCompleteEvent();
+    }
+
+    private static void FreePlayer()
+    {
+        Level.Player.AliveAnimator.SetTrigger("Revive");
+        Level.Player.SceneObject.SetParent(GameManager.Instance.SceneObject.Parent);
+    }
+}

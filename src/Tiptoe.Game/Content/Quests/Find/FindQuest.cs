@@ -1,0 +1,32 @@
+using Tiptoe.Engine.Widgets;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>Find the elevator card.</summary>
+public sealed class FindQuest : KillAllFollowUpQuest
+{
+    private const int ExtraCardFromLevel = 5;
+
+    [Authored] private Image cardIcon = null!;
+    [Authored] private SceneObject KeyPrefab = null!;
+
+    public override QuestKind Kind => QuestKind.Card;
+
+    public override void Init()
+    {
+        base.Init();
+        cardIcon.SceneObject.SetActive(false);
+        if (DisplayLevel >= ExtraCardFromLevel)
+            KeyPrefab.Instantiate(Level.WorldAPI.GetRandomObjectSpawnPoint(), Quaternion.Identity, Level.SceneObject);
+
+        Events.OnKeyCollected.Add(this, OnCollectKey);
+        Mission = "FIND THE ELEVATOR CARD";
+    }
+
+    private void OnCollectKey(SceneObject card)
+    {
+        cardIcon.SceneObject.SetActive(true);
+        Events.EmitShowEnemy();
+        FinishTask("ELEVATOR CARD COLLECTED", killAllTextDelay: 1.5f);
+    }
+}

@@ -1,0 +1,26 @@
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>Put every baby to bed, with no time limit.</summary>
+public sealed class CraddleQuest : HeadCountQuest
+{
+    private const float WinDelay = 0.5f;
+
+    public override QuestKind Kind => QuestKind.Crib;
+
+    protected override string Task => "PUT ALL BABIES TO CRIB";
+
+    public override void Init()
+    {
+        base.Init();
+        Events.OnPutBabyToCrib.Add(this, CountOne);
+    }
+
+    protected override void CompleteQuest()
+    {
+        base.CompleteQuest();
+        Mission = Accomplished;
+        CallAfter(WinDelay, () => Level.EndGame(LevelResult.Win));
+    }
+}

@@ -1,0 +1,60 @@
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>A quest whose task wins the level, unless it is done so quickly that the player must also clear the map of enemies.</summary>
+public abstract class KillAllFollowUpQuest : SideQuest
+{
+    private static readonly TimeSpan QuickFinish = TimeSpan.FromSeconds(30);
+
+    private DateTimeOffset startTime;
+
+    public bool IsKillAllMode { get; private set; }
+
+    public override void Init()
+    {
+        base.Init();
+        IsKillAllMode = false;
+        startTime = Time.UtcNow;
+    }
+
+    // Captures and knock-outs raise no death, so the last enemy is looked for rather than listened for.
+    protected override void OnFrame()
+    {
+        if (IsKillAllMode && !IsEnemyLeft())
+            CompleteQuest();
+    }
+
+    protected override void CompleteQuest()
+    {
+        base.CompleteQuest();
+        IsKillAllMode = false;
+        Level.EndGame(LevelResult.Win);
+        Events.EmitSideQuestCompleteEvent();
+    }
+
+    /// <summary>Shows <paramref name="news"/>, then either wins or asks for the remaining enemies.</summary>
+    protected void FinishTask(string news, float killAllTextDelay)
+    {
+        if (Time.UtcNow - startTime < QuickFinish && IsEnemyLeft())
+        {
+            IsKillAllMode = true;
+            Announce(news, "KILL ALL ENEMIES LEFT IN MAP", killAllTextDelay);
+            return;
+        }
+
+        Announce(news, ElevatorHint);
+        CompleteQuest();
+    }
+
+    private static bool IsEnemyLeft()
+    {
+        foreach (var character in Level.Characters)
+        {
+            if (character.Exists() && character != Level.Player && character.IsAlive)
+                return true;
+        }
+
+        return false;
+    }
+}

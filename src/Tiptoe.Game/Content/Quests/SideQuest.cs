@@ -1,0 +1,63 @@
+using Tiptoe.Engine.Widgets;
+using Tiptoe.Game.Core;
+using Tiptoe.Game.Services;
+using Tiptoe.Game.Ui;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>A panel that states the level's mission, with a button that skips it for a video.</summary>
+public abstract class SideQuest : Component
+{
+    protected const string ElevatorHint = "OPEN ELEVATOR AND MOVE TO NEXT FLOOR";
+    protected const string Accomplished = "MISSION ACCOMPLISHED";
+    private const float ReadingTime = 1.5f;
+
+    [Authored] protected Button btnSkip = null!;
+    [Authored] private Label missionTxt = null!;
+    private ScheduledCall? pendingText;
+
+    public abstract QuestKind Kind { get; }
+
+    /// <summary>The line that the panel shows.</summary>
+    public string Mission
+    {
+        get => missionTxt.Text;
+        protected set
+        {
+            pendingText?.Cancel();
+            missionTxt.Text = value;
+        }
+    }
+
+    protected static LevelManager Level => LevelManager.Instance;
+    protected static EventBroker Events => EventBroker.Instance;
+    protected static int DisplayLevel => GameManager.Instance.DataLevel.displayLevel;
+
+    public virtual void Init() => SceneObject.SetActive(true);
+
+    public void OnCliccBtnSkip()
+    {
+        var status = AdManager.Instance.ShowAdsReward(_ => this.OrNull()?.CompleteQuest(), "skip_quest", true);
+        if (status == RewardAdStatus.NoVideoNoInterstitialReward)
+            PopupDialogCanvas.Instance.Show("No Video!");
+        else if (status == RewardAdStatus.NoInternet)
+            PopupDialogCanvas.Instance.Show("No Internet!");
+    }
+
+    protected override void OnStart() => btnSkip.OnClick.Add(this, OnCliccBtnSkip);
+
+    protected virtual void CompleteQuest()
+    {
+        PlayerDataManager.Instance.ClearLastQuest();
+        SoundManager.Instance.PlayMissionSucessSound();
+    }
+
+    /// <summary>Shows one line and then the next. A scheduled call, because a pause switches the panel off and would end a routine.</summary>
+    protected void Announce(string news, string nextStep, float after = ReadingTime)
+    {
+        Mission = news;
+        pendingText = CallAfter(after, () => Mission = nextStep);
+    }
+
+    protected static void CountCompletion(string key) => SettingsStore.Current.SetInt(key, SettingsStore.Current.GetInt(key) + 1);
+}
