@@ -1,3 +1,7 @@
+using Tiptoe.Engine.Tweening;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+
 namespace Tiptoe.Game.Content;
 
 /// <summary>The pickup pool: one stack of switched-off pickups for each parameter value.</summary>
@@ -5,7 +9,37 @@ public sealed class CollectibleContainer
 {
     private readonly Dictionary<CollectibleParameter, Stack<Collectible>> availableCollectible = [];
 
-    public Collectible GetCollectible(CollectibleParameter parameter, bool isActive = true) => availableCollectible[parameter].Pop();
+    /// <summary>A pickup in whatever state it was left. The caller places it, then makes it appear.</summary>
+    public Collectible GetCollectible(CollectibleParameter parameter, bool isActive = true)
+    {
+        var collectible = StackOf(parameter).TryPop(out var pooled) ? pooled : SpawnCollectible(parameter);
+        collectible.SceneObject.SetActive(isActive);
+        return collectible;
+    }
 
-    public void ReturnCollectible(Collectible collectible) => availableCollectible[collectible.Parameters].Push(collectible);
+    public void ReturnCollectible(Collectible collectible)
+    {
+        collectible.SceneObject.KillTweens();
+        collectible.SceneObject.SetActive(false);
+        var stack = StackOf(collectible.Parameters);
+        if (!stack.Contains(collectible))
+            stack.Push(collectible);
+    }
+
+    /// <summary>Makes a new, switched-off pickup from the first template with an equal parameter.</summary>
+    public static Collectible SpawnCollectible(CollectibleParameter parameter)
+    {
+        var template = GameManager.Instance.collectiblePrefabs.FirstOrDefault(candidate => candidate.Parameters.Equals(parameter))
+            ?? throw new InvalidOperationException($"Collectible prefab not found! {parameter}");
+        var collectible = template.Instantiate(PrefabStorage.Instance.SceneObject);
+        collectible.SceneObject.SetActive(false);
+        return collectible;
+    }
+
+    private Stack<Collectible> StackOf(CollectibleParameter parameter)
+    {
+        if (!availableCollectible.TryGetValue(parameter, out var stack))
+            availableCollectible[parameter] = stack = [];
+        return stack;
+    }
 }

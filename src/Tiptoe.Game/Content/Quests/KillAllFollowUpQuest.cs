@@ -11,6 +11,8 @@ public abstract class KillAllFollowUpQuest : SideQuest
 
     public bool IsKillAllMode { get; private set; }
 
+    protected virtual float KillAllTextDelay => 1f;
+
     public override void Init()
     {
         base.Init();
@@ -21,7 +23,7 @@ public abstract class KillAllFollowUpQuest : SideQuest
     // Captures and knock-outs raise no death, so the last enemy is looked for rather than listened for.
     protected override void OnFrame()
     {
-        if (IsKillAllMode && !IsEnemyLeft())
+        if (IsKillAllMode && GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME && !IsEnemyLeft())
             CompleteQuest();
     }
 
@@ -34,17 +36,22 @@ public abstract class KillAllFollowUpQuest : SideQuest
     }
 
     /// <summary>Shows <paramref name="news"/>, then either wins or asks for the remaining enemies.</summary>
-    protected void FinishTask(string news, float killAllTextDelay)
+    protected void FinishTask(string news)
     {
         if (Time.UtcNow - startTime < QuickFinish && IsEnemyLeft())
         {
-            IsKillAllMode = true;
-            Announce(news, "KILL ALL ENEMIES LEFT IN MAP", killAllTextDelay);
+            StartKillAll(news);
             return;
         }
 
         Announce(news, ElevatorHint);
         CompleteQuest();
+    }
+
+    protected void StartKillAll(string news)
+    {
+        IsKillAllMode = true;
+        Announce(news, "KILL ALL ENEMIES LEFT IN MAP", KillAllTextDelay);
     }
 
     private static bool IsEnemyLeft()

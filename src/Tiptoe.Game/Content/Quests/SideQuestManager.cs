@@ -61,7 +61,7 @@ public sealed class SideQuestManager : Component
     {
         var panel = quests[currentQuest].SceneObject;
         panel.Position = beginTween.Position;
-        panel.TweenPosition(endTween.Position, SlideTime).SetDelay(SlideDelay);
+        panel.TweenPosition(endTween.Position, SlideTime).After(SlideDelay);
     }
 
     public void Show() => quests[currentQuest].SceneObject.SetActive(true);

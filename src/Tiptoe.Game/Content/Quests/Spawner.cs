@@ -30,12 +30,12 @@ public static class Spawner
         for (var i = 0; i < Candidates; i++)
         {
             candidate = level.MapCenter + new Vector3(Rng.Range(-half, half), 0f, Rng.Range(-half, half));
-            if (!CheckClustering(candidate) && NavMesh.SamplePosition(candidate, out var point, SampleDistance))
+            if (!CheckClustering(candidate) && NavMesh.Sample(candidate, SampleDistance, out var point))
                 return point;
         }
 
         Log.Warning("Cannot find position!");
-        return NavMesh.SamplePosition(candidate, out var nearest, float.PositiveInfinity) ? nearest : candidate;
+        return NavMesh.Nearest(candidate);
     }
 
     /// <summary>Whether a point is too close to one already chosen.</summary>

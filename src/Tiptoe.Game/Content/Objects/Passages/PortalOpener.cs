@@ -1,8 +1,15 @@
+using Tiptoe.Engine.Tweening;
+
 namespace Tiptoe.Game.Content;
 
 /// <summary>A two-leaf floor hatch through which teasers and ambushers come and go.</summary>
 public sealed class PortalOpener : Component
 {
+    // Just short of a half turn, so that the short way there and back is over the top.
+    private const float OpenRoll = 179f;
+
+    [Authored] private SceneObject leftDoor = null!;
+    [Authored] private SceneObject rightDoor = null!;
     [Authored] private float openTime = 0.5f;
     private float lastOpenTime;
 
@@ -12,9 +19,35 @@ public sealed class PortalOpener : Component
 
     public void Open() => Open(0f);
 
-    public void Open(float time) => lastOpenTime = Time.Now + time;
+    public void Open(float time) => StartRoutine(OpenAfter(time));
 
     public void Close(float time) => CallAfter(time, Close);
 
-    public void Close() => lastOpenTime = 0f;
+    /// <summary>Shuts the hatch, unless it is still opening.</summary>
+    public void Close()
+    {
+        if (!IsOpenning())
+            TurnLeaves(0f);
+    }
+
+    private IEnumerable<Wait> OpenAfter(float time)
+    {
+        yield return Wait.Seconds(time);
+        var wasOpening = IsOpenning();
+        lastOpenTime = Time.Now;
+        if (!wasOpening)
+            TurnLeaves(OpenRoll);
+    }
+
+    private void TurnLeaves(float roll)
+    {
+        Turn(leftDoor, -roll);
+        Turn(rightDoor, roll);
+    }
+
+    private void Turn(SceneObject leaf, float roll)
+    {
+        leaf.KillTweens();
+        leaf.TweenLocalRotation(Quaternion.Euler(leaf.LocalEulerAngles with { Z = roll }), openTime).Eased(Ease.OutCubic);
+    }
 }

@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Physics;
+using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
@@ -8,6 +9,7 @@ namespace Tiptoe.Game.Content;
 public sealed class DestroyPCQuest : KillAllFollowUpQuest
 {
     private const string CompletionsKey = "DestroyPC";
+    private const string News = "COMPUTER DESTROYED";
     private const int SecondComputerFromLevel = 7;
     private const int LongestFuse = 210;
     private const int ShortestFuse = 60;
@@ -21,6 +23,8 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
     private bool isCompleted;
 
     public override QuestKind Kind => QuestKind.Computer;
+
+    private static bool IsLevelDecided => Level.Result != LevelResult.NotDecided;
 
     public override void Init()
     {
@@ -48,7 +52,7 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
 
     protected override void CompleteQuest()
     {
-        if (IsOver)
+        if (isCompleted || IsLevelDecided)
             return;
 
         isCompleted = true;
@@ -57,11 +61,8 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
         base.CompleteQuest();
     }
 
-    private bool IsOver => isCompleted || Level.Result != LevelResult.NotDecided;
-
     private void OnDestroyBreakable()
     {
-        // A shot still in the air may fell the computer after a loss. The bomb is then defused, and a revive finishes the quest.
         if (isCompleted)
             return;
 
@@ -69,13 +70,18 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
         countdown.Finish();
         countdown.HideClock();
         Events.EmitShowEnemy();
-        FinishTask("COMPUTER DESTROYED", killAllTextDelay: 1f);
+
+        // A late shot may fell the computer after a loss. That wins nothing, but must leave a revived player something to do.
+        if (IsLevelDecided)
+            StartKillAll(News);
+        else
+            FinishTask(News);
     }
 
     private void Explode()
     {
         Level.EndGame(LevelResult.Lose);
-        Tween.DelayedCall(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
+        Tweens.Delay(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
         Haptics.Vibrate(VibrationMs);
         foreach (var character in Level.Characters.Where(character => character.Exists()).ToList())
             BlowUp(character);
@@ -91,7 +97,7 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
         storage.fxExplodeAll.Play();
 
         var body = character.ragdollController.ragdollRigidbodies[0];
-        body.AddImpulse(Vector3.Up * BlastImpulse);
+        body.AddForce(Vector3.Up * BlastImpulse, ForceMode.Impulse);
         var blood = SimplePool.Spawn(storage.BloodController, body.Position, Quaternion.Identity);
         blood.SceneObject.SetParent(body.SceneObject);
         blood.SplashBlood();

@@ -26,6 +26,6 @@ public sealed class DestroyToiletQuest : KillAllFollowUpQuest
         var player = Level.Player.SceneObject;
         var splashAt = player.Position + player.Forward * SplashAhead + Vector3.Up * SplashHeight;
         SimplePool.Spawn(PrefabStorage.Instance.fxCoinSplash, splashAt, Quaternion.Identity);
-        FinishTask("COIN SAFE IS LOOTED", killAllTextDelay: 1f);
+        FinishTask("COIN SAFE IS LOOTED");
     }
 }

@@ -12,6 +12,8 @@ public sealed class FindQuest : KillAllFollowUpQuest
 
     public override QuestKind Kind => QuestKind.Card;
 
+    protected override float KillAllTextDelay => 1.5f;
+
     public override void Init()
     {
         base.Init();
@@ -27,6 +29,6 @@ public sealed class FindQuest : KillAllFollowUpQuest
     {
         cardIcon.SceneObject.SetActive(true);
         Events.EmitShowEnemy();
-        FinishTask("ELEVATOR CARD COLLECTED", killAllTextDelay: 1.5f);
+        FinishTask("ELEVATOR CARD COLLECTED");
     }
 }

@@ -18,7 +18,7 @@ public static class LetterSpawner
     {
         var pickup = data.LetterPrefab.Instantiate(position, Quaternion.Identity, LevelManager.Instance.SceneObject);
         foreach (var renderer in pickup.GetAllInChildren<MeshRenderer>())
-            renderer.Properties.SetTexture("_BaseMap", data.GetTexture(letter));
+            renderer.Properties.SetTexture(ShaderProperty.BaseMap, data.GetTexture(letter));
         return pickup;
     }
 }

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
@@ -39,7 +40,7 @@ public sealed class DaddyQuest : HeadCountQuest
         Level.EndGame(LevelResult.Lose);
         Level.Player.Die(null);
         Mission = "TIME'S UP! YOU LOSE!";
-        Tween.DelayedCall(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
+        Tweens.Delay(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
         Level.Player.AliveAnimator.SetInteger("SadValue", Rng.Range(0, SadPoses));
         Level.Player.AliveAnimator.SetTrigger("Lose");
     }

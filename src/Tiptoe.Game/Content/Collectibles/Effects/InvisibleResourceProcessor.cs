@@ -1,0 +1,99 @@
+using Tiptoe.Engine.Graphics;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Content;
+
+/// <summary>Makes a character unkillable and unseen: the player turns to glass, a bot vanishes.</summary>
+public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
+{
+    private readonly ScheduledCall? endTimer;
+    private bool isVisible = true;
+
+    public InvisibleResourceProcessor(CollectibleResource resource, Collector collector) : base(resource, collector)
+    {
+        foreach (var earlier in collector.GetProcessors(resource).OfType<InvisibleResourceProcessor>().Reverse())
+        {
+            OriginalMaterials = earlier.OriginalMaterials;
+            earlier.HandOver();
+        }
+
+        Record(Character.SkinChanger.BodyRenderers);
+        TurnInvisible();
+        if (resource.TimeEffective >= 0f && float.IsFinite(resource.TimeEffective))
+            endTimer = Character.CallAfter(resource.TimeEffective, TurnVisible);
+    }
+
+    /// <summary>Whether this grant still owns the character's look. Only the newest of a stack restores it.</summary>
+    public bool CanTurnVisible { get; private set; }
+
+    public Dictionary<Renderer, Material?> OriginalMaterials { get; } = [];
+
+    private Character Character => Collector.Character;
+    private static Material Glass => GameManager.Instance.dataTextureSkin.InvisibleMaterial;
+
+    public override void Clear()
+    {
+        TurnVisible();
+        endTimer?.Cancel();
+    }
+
+    public void TurnInvisible()
+    {
+        if (!isVisible)
+            return;
+
+        Character.SkinChanger.WeaponChanged.Add(Character, WeaponChanged);
+        (isVisible, CanTurnVisible) = (false, true);
+        Conceal();
+        Character.CanDie = false;
+    }
+
+    public void TurnVisible()
+    {
+        isVisible = true;
+        if (!CanTurnVisible)
+            return;
+
+        HandOver();
+        foreach (var (renderer, material) in OriginalMaterials)
+        {
+            if (Character.IsPlayer)
+                renderer.Material = material;
+            else if (renderer.Exists())
+                renderer.Enabled = true;
+        }
+
+        Character.CanDie = true;
+    }
+
+    private void HandOver()
+    {
+        CanTurnVisible = false;
+        Character.SkinChanger.WeaponChanged.Remove(WeaponChanged);
+    }
+
+    private void WeaponChanged(SkinChanger skinChanger, WeaponUser weapon)
+    {
+        Record(weapon.SceneObject.GetAllInChildren<Renderer>());
+        Conceal();
+    }
+
+    private void Record(IEnumerable<Renderer> renderers)
+    {
+        // A grant of another stack, such as the booster's over a pickup's, may be at work: its glass must not be taken for the skin.
+        foreach (var renderer in renderers)
+            OriginalMaterials.TryAdd(renderer, renderer.Material == Glass ? null : renderer.Material);
+    }
+
+    private void Conceal()
+    {
+        foreach (var renderer in OriginalMaterials.Keys)
+        {
+            if (Character.IsPlayer)
+                renderer.Material = Glass;
+            else if (renderer.Exists())
+                renderer.Enabled = false;
+        }
+    }
+}
