@@ -6,6 +6,7 @@ in vec3 place;
 uniform sampler2D picture;
 uniform vec4 effects; // glaze, shock, swell, time
 uniform vec4 eye;     // position; w is 1 where distance fades into haze
+uniform vec4 scroll;  // the texture's offset
 uniform vec4 sun;
 uniform vec4 light;
 uniform vec4 shade;
@@ -23,7 +24,8 @@ void main()
 {
     vec4 color = paint;
 #ifdef TEXTURED
-    vec4 texel = texture(picture, vec2(coordinate.x, 1.0 - coordinate.y));
+    vec2 spot = scroll.xy == vec2(0.0) ? coordinate : fract(coordinate + scroll.xy);
+    vec4 texel = texture(picture, vec2(spot.x, 1.0 - spot.y));
     color *= coordinate.x < -0.01 ? vec4(1.0) : texel;
 #endif
 #ifdef GLAZED

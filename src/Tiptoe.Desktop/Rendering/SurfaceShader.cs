@@ -38,6 +38,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
     public void Prepare(in DrawItem item)
     {
         Set("model", item.Transform);
+        Set("scroll", new Vector4(item.TextureOffset, 0f, 0f));
         Set("tint", item.Tint);
         Set("effects", new Vector4(item.Glaze, item.Shock, item.Swell, Time.Now));
     }

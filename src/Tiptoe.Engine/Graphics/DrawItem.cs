@@ -5,6 +5,7 @@ public record struct DrawItem(Mesh Mesh, Matrix4x4 Transform, Material Material,
 {
     public float Glaze { get; init; }
     public float Shock { get; init; }
+    public Vector2 TextureOffset { get; init; }
     public int Order { get; init; }
     public DrawStyle Style { get; init; }
     public bool HasSilhouette { get; init; }

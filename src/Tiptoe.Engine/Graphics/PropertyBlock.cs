@@ -5,9 +5,13 @@ public sealed class PropertyBlock
 {
     private float glaze;
     private float shock;
+    private float clamp;
 
     public Sprite? Texture { get; private set; }
     public Color? Color { get; private set; }
+
+    /// <summary>Slides the texture over the surface, wrapping round.</summary>
+    public Vector2 TextureOffset { get; set; }
 
     public void SetTexture(string name, Sprite? texture) =>
         Texture = name is ShaderProperty.BaseMap or ShaderProperty.MainTex ? texture : throw Unknown(name);
@@ -26,6 +30,8 @@ public sealed class PropertyBlock
             return ref glaze;
         if (name == ShaderProperty.Speed)
             return ref shock;
+        if (name == ShaderProperty.Clamp)
+            return ref clamp;
         throw Unknown(name);
     }
 }

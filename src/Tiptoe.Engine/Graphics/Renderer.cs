@@ -24,10 +24,13 @@ public abstract class Renderer : Component
     private protected DrawItem Item(Mesh mesh, in Matrix4x4 transform, Material usual, Sprite? texture = null)
     {
         var material = Material ?? usual;
-        return new(mesh, transform, material, Properties.Color ?? material.Color, Properties.Texture ?? texture ?? material.Texture)
+        var clamp = Properties.GetFloat(ShaderProperty.Clamp);
+        var placed = clamp == 0f ? transform : Matrix4x4.CreateScale(1f - clamp, 1f, 1f) * transform;
+        return new(mesh, placed, material, Properties.Color ?? material.Color, Properties.Texture ?? texture ?? material.Texture)
         {
             Glaze = Properties.GetFloat(ShaderProperty.Transparent),
             Shock = Properties.GetFloat(ShaderProperty.Speed),
+            TextureOffset = Properties.TextureOffset,
             Order = material.Order,
         };
     }

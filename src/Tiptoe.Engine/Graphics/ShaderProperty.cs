@@ -17,4 +17,7 @@ public static class ShaderProperty
 
     /// <summary>Above 0, electric bands run over the surface.</summary>
     public const string Speed = "_Speed";
+
+    /// <summary>How far, from 0 to 1, the surface is gathered towards its origin along x, like a curtain.</summary>
+    public const string Clamp = "_Clamp";
 }

@@ -43,6 +43,8 @@ public sealed class ClosetController : Component, ITriggerListener
     private int LayerForPlayer => IsPlayerAtCloset ? ClosetLayer : 0;
     private static int ClosetLayer => LayerTable.Current.NumberOf("Closet");
 
+    public bool Holds(Character character) => containCharacter == character;
+
     public void TakeAction(ClosetInteractType action) => actions.Enqueue(action);
 
     /// <summary>Opens the door and lets out whoever is inside.</summary>
@@ -184,7 +186,8 @@ public sealed class ClosetController : Component, ITriggerListener
         (character.CanMove, character.CanDie) = (false, false);
     }
 
-    private void ReleaseContainCharacter()
+    /// <summary>Lets whoever is inside jump out, through the door if it is shut.</summary>
+    public void ReleaseContainCharacter()
     {
         var character = containCharacter.OrNull();
         containCharacter = null;

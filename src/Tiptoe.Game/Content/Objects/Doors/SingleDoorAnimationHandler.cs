@@ -2,7 +2,7 @@ using Tiptoe.Engine.Physics;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>One leaf on a hinge at the handler's own position.</summary>
+/// <summary>One leaf on a hinge.</summary>
 public sealed class SingleDoorAnimationHandler : DoorAnimationHandler
 {
     [Authored] private bool oneDirection;
@@ -13,7 +13,7 @@ public sealed class SingleDoorAnimationHandler : DoorAnimationHandler
 
     public override void OpenDoorAnimation(RayHit hit, float duration)
     {
-        Swing(Rotor, shut, oneDirection ? fixedAxis : HingeAxis(hit, Position), angle, duration);
+        Swing(Rotor, shut, oneDirection ? fixedAxis : HingeAxis(hit, Rotor.Position), angle, duration);
         MarkOpen(Rotor);
     }
 

@@ -31,7 +31,7 @@ public sealed class CribController : Component, ITriggerListener
 
     private static void Seat(Character baby, Vector3 seat)
     {
-        (baby.CanMove, baby.CanDie) = (false, false);
+        (baby.CanMove, baby.CanDie, baby.IsHeld) = (false, false, true);
         baby.Position = seat;
         baby.AliveAnimator.SetBool("Sit", true);
         baby.perspectiveCamera.SetFPSLayer(false);
