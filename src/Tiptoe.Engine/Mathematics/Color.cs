@@ -17,16 +17,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Lerp(Color from, Color to, float t) =>
         new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
 
-    /// <summary>The hue runs once round the colour circle from 0 to 1.</summary>
+    /// <summary>The colour of a hue, a saturation and a value, each in 0..1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)
     {
-        return new(Channel(5f), Channel(3f), Channel(1f));
+        return new(Channel(0f), Channel(4f), Channel(2f));
 
-        float Channel(float offset)
-        {
-            var sector = Maths.Repeat(offset + hue * 6f, 6f);
-            return value * (1f - saturation * Maths.Clamp01(MathF.Min(sector, 4f - sector)));
-        }
+        float Channel(float sixths) => value * Maths.Lerp(1f, Maths.Clamp01(MathF.Abs((hue * 6f + sixths) % 6f - 3f) - 1f), saturation);
     }
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
