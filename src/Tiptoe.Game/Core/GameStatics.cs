@@ -15,6 +15,7 @@ public static class GameStatics
         RotationJoystick.Instance = null;
         FPSPlayerInput.Instance = null;
         EnumUti.Reset();
+        Content.Spawner.Reset();
         SimplePool.ClearPool();
         Characters.Character.ResetStatics();
         Characters.PlayerController.Instance = null!;

@@ -98,7 +98,7 @@ public sealed class FieldOfView
 
     private void Examine(SceneObject seen)
     {
-        if (seen.Root is { Tag: "Player" } root)
+        if (seen.Root is { Tag: Tags.Player } root)
         {
             if (root.Get<Character>() is { } other && IsTarget(other))
                 Characters.Add(other);

@@ -15,7 +15,7 @@ public sealed class ZombieDisabler : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Root is { Tag: "Player" } root && root.Get<Character>() is { IsPlayer: true } player)
+        if (other.SceneObject.Root is { Tag: Tags.Player } root && root.Get<Character>() is { IsPlayer: true } player)
             player.Die(null);
     }
 

@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Physics;
-using Tiptoe.Engine.Platform;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
@@ -32,8 +31,8 @@ internal static class Hits
 
     public static void Vibrate(Character character, int milliseconds)
     {
-        if (character.IsPlayer && PlayerDataManager.Instance.GetVibrateSetting())
-            Device.Vibrate(milliseconds);
+        if (character.IsPlayer)
+            Haptics.Vibrate(milliseconds);
     }
 
     /// <summary>Deals damage. A victim that it brings to nothing is killed, once, by its own health.</summary>

@@ -29,7 +29,7 @@ public sealed class CollectibleContainer
     /// <summary>Makes a new, switched-off pickup from the first template with an equal parameter.</summary>
     public static Collectible SpawnCollectible(CollectibleParameter parameter)
     {
-        var template = GameManager.Instance.collectiblePrefabs.FirstOrDefault(candidate => candidate.Parameters.Equals(parameter))
+        var template = GameManager.Instance.CollectiblePrefabs.FirstOrDefault(candidate => candidate.Parameters.Equals(parameter))
             ?? throw new InvalidOperationException($"Collectible prefab not found! {parameter}");
         var collectible = template.Instantiate(PrefabStorage.Instance.SceneObject);
         collectible.SceneObject.SetActive(false);

@@ -10,11 +10,9 @@ public sealed class PanicCollectible : Collectible
 {
     private const float NoticeRange = 10f;
     private const float FleeDistance = 3f;
-    private const float ClearRun = 2.5f;
     private const int WidestSwerve = 89;
     private const float ShortestRoam = 10f;
     private const float LeastLongestRoam = 50f;
-    private static readonly int[] LastResorts = [60, -60, 75, -75, 90, -90];
 
     [Authored] private float changeDestinationTime = 1f;
     [Authored] private NavAgent navMeshAgent = null!;
@@ -46,7 +44,7 @@ public sealed class PanicCollectible : Collectible
             return;
 
         if (NearestThreat() is { } threat)
-            HeadFor(Position + RunDirection(threat) * FleeDistance, FleeDistance);
+            HeadFor(Position + Escape.GetDirectionRun(Position, threat.Position, WidestSwerve) * FleeDistance, FleeDistance);
         else
             Roam();
         lastDestinationTime = Time.Now;
@@ -84,36 +82,5 @@ public sealed class PanicCollectible : Collectible
         }
 
         return nearest;
-    }
-
-    /// <summary>A random clear direction in the half circle away from the threat; zero when cornered.</summary>
-    private Vector3 RunDirection(Character threat)
-    {
-        var away = VectorUlti.GetAngleFromVector(Position - threat.Position);
-        Span<int> swerves = stackalloc int[2 * (WidestSwerve + 1)];
-        for (var i = 0; i < swerves.Length; i++)
-            swerves[i] = i % 2 == 0 ? i / 2 : -i / 2;
-
-        for (var left = swerves.Length; left > 0; left--)
-        {
-            var drawn = Rng.Range(0, left);
-            if (IsClear(away + swerves[drawn], out var direction))
-                return direction;
-            swerves[drawn] = swerves[left - 1];
-        }
-
-        foreach (var swerve in LastResorts)
-        {
-            if (IsClear(away + swerve, out var direction))
-                return direction;
-        }
-
-        return Vector3.Zero;
-    }
-
-    private bool IsClear(float angle, out Vector3 direction)
-    {
-        direction = VectorUlti.GetVectorFromAngle(angle);
-        return !NavMesh.Raycast(Position, Position + direction * ClearRun, out _);
     }
 }

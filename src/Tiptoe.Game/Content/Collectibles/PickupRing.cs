@@ -25,11 +25,11 @@ public static class PickupRing
     }
 
     private static bool MayDrop(CollectibleParameter parameter) =>
-        !GameManager.Instance.IsLevelLoading && !(parameter.IsKeyCollectible && PlayerDataManager.Instance.GetDataLevel().isKeyCollected);
+        !GameManager.Instance.IsLevelLoading && !(parameter.IsKeyCollectible && PlayerDataManager.Instance.GetDataLevel().IsKeyCollected);
 
     private static void Throw(CollectibleParameter parameter, Vector3 from, Vector3 to)
     {
-        var pickup = GameManager.Instance.collectiblePool.GetCollectible(parameter, true);
+        var pickup = GameManager.Instance.CollectiblePool.GetCollectible(parameter, true);
         pickup.Position = from;
         pickup.SceneObject.TweenJump(to, JumpHeight, 1, JumpTime).Eased(Ease.InQuad);
         pickup.Respawn();

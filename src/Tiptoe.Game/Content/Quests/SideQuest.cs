@@ -1,6 +1,6 @@
+using Tiptoe.Engine.Storage;
 using Tiptoe.Engine.Widgets;
 using Tiptoe.Game.Core;
-using Tiptoe.Game.Services;
 using Tiptoe.Game.Ui;
 
 namespace Tiptoe.Game.Content;
@@ -31,18 +31,11 @@ public abstract class SideQuest : Component
 
     protected static LevelManager Level => LevelManager.Instance;
     protected static EventBroker Events => EventBroker.Instance;
-    protected static int DisplayLevel => GameManager.Instance.DataLevel.displayLevel;
+    protected static int DisplayLevel => GameManager.Instance.DataLevel.DisplayLevel;
 
     public virtual void Init() => SceneObject.SetActive(true);
 
-    public void OnCliccBtnSkip()
-    {
-        var status = AdManager.Instance.ShowAdsReward(_ => this.OrNull()?.CompleteQuest(), "skip_quest", true);
-        if (status == RewardAdStatus.NoVideoNoInterstitialReward)
-            PopupDialogCanvas.Instance.Show("No Video!");
-        else if (status == RewardAdStatus.NoInternet)
-            PopupDialogCanvas.Instance.Show("No Internet!");
-    }
+    public void OnCliccBtnSkip() => VideoRequest.Direct("skip_quest", () => this.OrNull()?.CompleteQuest());
 
     protected override void OnStart() => btnSkip.OnClick.Add(this, OnCliccBtnSkip);
 

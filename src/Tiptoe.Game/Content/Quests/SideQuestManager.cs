@@ -27,7 +27,7 @@ public sealed class SideQuestManager : Component
 
     public SceneEvent OnQuestStarted { get; } = new();
 
-    private static int DisplayLevel => GameManager.Instance.DataLevel.displayLevel;
+    private static int DisplayLevel => GameManager.Instance.DataLevel.DisplayLevel;
 
     // A scheduled call outlives a pause, which switches this object off with the controls.
     public void DelayInit() => CallAfter(StartDelay, Init);
@@ -67,8 +67,6 @@ public sealed class SideQuestManager : Component
     public void Show() => quests[currentQuest].SceneObject.SetActive(true);
 
     public void Hide() => quests[currentQuest].SceneObject.SetActive(false);
-
-    internal static void Reset() => Instance = null;
 
     protected override void OnCreate()
     {

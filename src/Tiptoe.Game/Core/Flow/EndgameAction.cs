@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Platform;
 using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
@@ -16,7 +15,7 @@ public sealed class EndgameAction(GameManager gameManager, FSMState owner) : Gam
     public static IEnumerable<Wait> DelayHideQuest()
     {
         yield return Yielders.Get(ScreenDelay);
-        SideQuestManager.Instance.Hide();
+        SideQuestManager.Instance?.Hide();
     }
 
     public override void OnEnter()
@@ -25,8 +24,7 @@ public sealed class EndgameAction(GameManager gameManager, FSMState owner) : Gam
         var result = Level.Result;
         SettleCharacters(result);
         ProcessWinLose(result == LevelResult.Win ? Constants.GOLD_WIN : 0);
-        if (Game.PlayerDataManager.GetVibrateSetting())
-            Device.Vibrate(VibrationMilliseconds);
+        Haptics.Vibrate(VibrationMilliseconds);
         if (result != LevelResult.NotDecided)
             Sound.PlayFxSound(result);
         EventBroker.Instance.EmitEnterEndgameState();

@@ -30,7 +30,7 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
     public Dictionary<Renderer, Material?> OriginalMaterials { get; } = [];
 
     private Character Character => Collector.Character;
-    private static Material Glass => GameManager.Instance.dataTextureSkin.InvisibleMaterial;
+    private static Material? Glass => GameManager.Instance.dataTextureSkin.InvisibleMaterial;
 
     public override void Clear()
     {

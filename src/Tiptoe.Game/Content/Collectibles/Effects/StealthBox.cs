@@ -38,7 +38,7 @@ public sealed class StealthBox : Component
     public void Appear(Character character)
     {
         (IsInStealthMode, User) = (false, character);
-        SceneObject.SetParent(character.perspectiveCamera.SceneObject);
+        SceneObject.SetParent(character.PerspectiveCamera.SceneObject);
         (SceneObject.LocalPosition, SceneObject.LocalRotation, SceneObject.LocalScale) = (stealthPosition, Quaternion.Identity, Vector3.Zero);
         MoveTo(normalPosition, PlayerLiftOnAppearing, Ease.InCubic);
         SceneObject.TweenScale(scaleOnNormal, GrowTime).Eased(Ease.OutQuart);
@@ -73,7 +73,7 @@ public sealed class StealthBox : Component
     protected override void OnFrame()
     {
         if (User.Exists())
-            Rotation = User.perspectiveCamera.GetCameraTransform().Rotation;
+            Rotation = User.PerspectiveCamera.GetCameraTransform().Rotation;
     }
 
     private void MoveTo(Vector3 localPosition, float playerLift, Ease ease)

@@ -10,7 +10,7 @@ public abstract class PlacementShape : Component, ICollectibleSpawner
     [Authored] protected CollectibleParameter collectibleParameter = null!;
     private Collectible[] collectibles = [];
 
-    private static CollectibleContainer Pool => GameManager.Instance.collectiblePool;
+    private static CollectibleContainer Pool => GameManager.Instance.CollectiblePool;
 
     public Collectible[] GetCollectible()
     {

@@ -132,7 +132,7 @@ public sealed class ClosetController : Component, ITriggerListener
         if (!character.IsPlayer)
             return;
 
-        var camera = GameManager.Instance.mainCamera;
+        var camera = GameManager.Instance.MainCamera;
         (camera.TargetHeight, camera.cameraOffset) = (height, distance);
     }
 

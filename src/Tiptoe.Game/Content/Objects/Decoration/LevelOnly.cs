@@ -9,7 +9,7 @@ public sealed class LevelOnly : Component
 
     protected override void OnStart()
     {
-        if (GameManager.Instance.DataLevel.displayLevel > maxLevel)
+        if (GameManager.Instance.DataLevel.DisplayLevel > maxLevel)
             SceneObject.Destroy();
     }
 }

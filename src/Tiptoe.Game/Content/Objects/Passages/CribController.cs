@@ -34,6 +34,6 @@ public sealed class CribController : Component, ITriggerListener
         (baby.CanMove, baby.CanDie, baby.IsHeld) = (false, false, true);
         baby.Position = seat;
         baby.AliveAnimator.SetBool("Sit", true);
-        baby.perspectiveCamera.SetFPSLayer(false);
+        baby.PerspectiveCamera.SetFPSLayer(false);
     }
 }

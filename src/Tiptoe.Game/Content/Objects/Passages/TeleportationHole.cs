@@ -40,7 +40,7 @@ public sealed class TeleportationHole : Component
 
         doorHandler.OpenDoorAnimation(default, LidTime);
         teleporter.BeginReTransform();
-        teleporter.characterController.Enabled = false;
+        teleporter.CharacterController.Enabled = false;
         teleporter.AliveAnimator.SetTrigger("Jump");
         Travel(teleporter, teleportedFrom, positionAfterTeleportation.Position).OnComplete(() => Arrive(teleporter));
         EventBroker.Instance.EmitPlayerTeleportEvent();
@@ -68,7 +68,7 @@ public sealed class TeleportationHole : Component
     private static void Arrive(Character teleporter)
     {
         TeleportingObjects.Remove(teleporter);
-        teleporter.characterController.Enabled = true;
+        teleporter.CharacterController.Enabled = true;
         teleporter.EndReTransform();
         EventBroker.Instance.EmitPlayerFinishTeleport();
     }

@@ -22,8 +22,8 @@ public sealed class ShotProjectiles : Component
     {
         (IsShot, lastShotTime) = (true, Time.Now);
         var machine = LevelManager.Instance.Player.CharacterFSM;
-        machine.OnStandingStill.Add(this, _ => IsShot = true);
-        machine.OnMoving.Add(this, _ => IsShot = false);
+        machine?.OnStandingStill.Add(this, _ => IsShot = true);
+        machine?.OnMoving.Add(this, _ => IsShot = false);
     }
 
     protected override void OnFrame()

@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Physics;
+using Tiptoe.Engine.Storage;
 using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
@@ -96,7 +97,7 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
         storage.fxExplodeAll.Position = character.Position + Vector3.Down;
         storage.fxExplodeAll.Play();
 
-        var body = character.ragdollController.ragdollRigidbodies[0];
+        var body = character.ragdollController.RagdollRigidbodies[0];
         body.AddForce(Vector3.Up * BlastImpulse, ForceMode.Impulse);
         var blood = SimplePool.Spawn(storage.BloodController, body.Position, Quaternion.Identity);
         blood.SceneObject.SetParent(body.SceneObject);
