@@ -43,5 +43,6 @@ public sealed class AnimatorController : DataAsset, ISharedAsset
             throw new InvalidDataException(problem);
     }
 
-    private void RequireParameter(string? name) => Require(name == null || Parameters.ContainsKey(name), $"There is no parameter '{name}'.");
+    private void RequireParameter(string? name) =>
+        Require(name == null || Parameters.ContainsKey(name), $"There is no parameter '{name}'.");
 }

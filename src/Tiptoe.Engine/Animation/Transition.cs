@@ -1,6 +1,6 @@
 namespace Tiptoe.Engine.Animation;
 
-/// <summary>A way into a state, written "Swing if Attack Skill=1". The condition "done" waits for the present clip to play through.</summary>
+/// <summary>A way into a state, written "Swing if Attack Skill=1". The condition "done" waits for the clip to play through.</summary>
 public sealed class Transition
 {
     private const string Done = "done";

@@ -14,8 +14,10 @@ internal sealed class Profile
         return new Profile().Bend(-centre, radius, -90f, 0f, QuarterSteps(sides)).Bend(centre, radius, 0f, 90f, QuarterSteps(sides));
     }
 
-    public static Profile Dome(int sides) =>
-        new Profile().Add(Vector2.Zero, -Vector2.UnitY).Add(new(0.5f, 0f), -Vector2.UnitY).Bend(default, 0.5f, 0f, 90f, QuarterSteps(sides));
+    public static Profile Dome(int sides) => new Profile()
+        .Add(Vector2.Zero, -Vector2.UnitY)
+        .Add(new(0.5f, 0f), -Vector2.UnitY)
+        .Bend(Vector2.Zero, 0.5f, 0f, 90f, QuarterSteps(sides));
 
     public static Profile Ring(float radius, float tube) => new Profile().Bend(new(radius, 0f), tube, -180f, 180f, tube < 0.15f ? 6 : 8);
 

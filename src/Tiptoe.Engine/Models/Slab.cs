@@ -18,7 +18,8 @@ internal static class Slab
         var surface = new Surface().AddGrid(4, outline.Length + 1, (row, column) =>
         {
             var (point, face) = (PointAt(column), row < 2 ? -1f : 1f);
-            var outward = (Profile.Outward(point - PointAt(column - 1)) + Profile.Outward(PointAt(column + 1) - point)).Normalized * winding;
+            var (before, after) = (Profile.Outward(point - PointAt(column - 1)), Profile.Outward(PointAt(column + 1) - point));
+            var outward = (before + after).Normalized * winding;
 
             // The bevel swells outwards from the faces: drawing the faces in could fold a thin shape over itself.
             return row is 0 or 3

@@ -157,6 +157,7 @@ public sealed class AnimatorTests : EngineTest
     {
         private int entries;
 
-        public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => animator.SetInteger("Entries", ++entries);
+        public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) =>
+            animator.SetInteger("Entries", ++entries);
     }
 }
