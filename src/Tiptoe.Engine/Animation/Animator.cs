@@ -2,11 +2,12 @@ namespace Tiptoe.Engine.Animation;
 
 /// <summary>
 /// Poses the joints below its object as its controller says. Disabling it holds the pose; switching its object off
-/// clears flags and triggers and starts the controller afresh, so that a pooled figure does not come back mid-gesture.
+/// forgets all but the integers and starts the controller afresh, so that a pooled figure does not come back mid-gesture.
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<AnimatorKey, float> numbers = [];
+    private readonly Dictionary<AnimatorKey, int> integers = [];
+    private readonly Dictionary<AnimatorKey, float> decimals = [];
     private readonly HashSet<AnimatorKey> flags = [];
     private readonly Dictionary<string, Action?> receivers = [];
     private LayerPlayer[] layers = [];
@@ -40,15 +41,15 @@ public sealed class Animator : Component
 
     public bool GetBool(AnimatorKey key) => flags.Contains(key);
 
-    public int GetInteger(AnimatorKey key) => (int)GetFloat(key);
+    public int GetInteger(AnimatorKey key) => integers.GetValueOrDefault(key);
 
-    public float GetFloat(AnimatorKey key) => numbers.GetValueOrDefault(key);
+    public float GetFloat(AnimatorKey key) => decimals.GetValueOrDefault(key);
 
     public void SetBool(AnimatorKey key, bool value) => _ = value ? flags.Add(key) : flags.Remove(key);
 
-    public void SetInteger(AnimatorKey key, int value) => numbers[key] = value;
+    public void SetInteger(AnimatorKey key, int value) => integers[key] = value;
 
-    public void SetFloat(AnimatorKey key, float value) => numbers[key] = value;
+    public void SetFloat(AnimatorKey key, float value) => decimals[key] = value;
 
     /// <summary>Sets a flag that lasts until a transition uses it; until then <see cref="GetBool"/> reads it.</summary>
     public void SetTrigger(AnimatorKey key) => flags.Add(key);
@@ -100,7 +101,7 @@ public sealed class Animator : Component
         rig?.Show(seconds * Speed);
     }
 
-    internal float GetPace(AnimatorKey key) => MathF.Max(numbers.GetValueOrDefault(key, 1f), 0f);
+    internal float GetPace(AnimatorKey key) => MathF.Max(decimals.GetValueOrDefault(key, 1f), 0f);
 
     internal void Consume(Condition condition)
     {
@@ -128,6 +129,7 @@ public sealed class Animator : Component
             return;
 
         flags.Clear();
+        decimals.Clear();
         Unbind();
     }
 

@@ -88,11 +88,12 @@ public sealed class AnimatorTests : EngineTest
         animator.Enabled = true;
         Assert.Equal("Run", animator.GetState().Name);
 
+        animator.SetFloat("Haste", 0.1f);
         animator.SceneObject.SetActive(false);
         animator.SceneObject.SetActive(true);
         Step();
 
-        Assert.Equal("Idle", animator.GetState().Name);
+        Assert.Equal(("Idle", 0f), (animator.GetState().Name, animator.GetFloat("Haste")));
         AssertNear(Vector3.Up, arm.LocalPosition);
     }
 
