@@ -1,9 +1,101 @@
-// STAND-IN
+using Tiptoe.Engine.Tweening;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
+
 namespace Tiptoe.Game.Ui;
 
+/// <summary>The gift inside a lucky-box pickup: gold, a booster, or a skin or trail on trial that a win makes the player's own.</summary>
 public sealed class LuckyBox : Component
 {
-    [Authored] public string type = "";
+    public const int Gold = 100;
 
-    public void Equip() => Log.Info(type);
+    private const int TrialReplacementGold = 500;
+    private const float TrialPopupDelay = 0.6f;
+    private const float BoosterCooldown = 30f;
+
+    [Authored] public GiftType type;
+
+    /// <summary>The id of a skin or trail.</summary>
+    [Authored] public int id;
+
+    private RewardEndGame? reward;
+
+    public enum GiftType
+    {
+        Skin,
+        Trail,
+        Coin,
+        Speed,
+        Freeze,
+    }
+
+    private static Character Player => GameManager.Instance.CurrentLevelManager!.Player;
+
+    public static void GivePlayerGold() => Player.Collector.AddResource(new CollectibleResource(CollectibleType.Gold, Gold, -2f, -1));
+
+    /// <summary>Hands the gift to the player, who has collected the box.</summary>
+    public void Equip()
+    {
+        if (!GameManager.Instance.IsCapping)
+        {
+            GameManager.Instance.UiController.PopupExtraCoin.Init(type, id);
+            GameManager.Instance.UiController.OpenPopupExtraCoin();
+        }
+
+        switch (type)
+        {
+            case GiftType.Skin when TryLend(TypeEquipment.SKIN):
+                Player.SkinChanger.ChangeSkin(TypeEquipment.SKIN, id);
+                break;
+            case GiftType.Trail when TryLend(TypeEquipment.TRAIL):
+                Player.SceneObject.GetInChildren<TrailManager>(includeInactive: true)?.SetTrail(id);
+                break;
+            case GiftType.Speed:
+                ApplyBooster<SpeedButton>(button => button.ApplyFree());
+                break;
+            case GiftType.Freeze:
+                ApplyBooster<FreezeButton>(button => button.ApplyFree());
+                break;
+            default:
+                GetCoin();
+                break;
+        }
+    }
+
+    private static void ApplyBooster<TButton>(Action<TButton> apply) where TButton : Component
+    {
+        if (World.Current.Scenes.Find<TButton>(includeInactive: true) is not { } button)
+            return;
+
+        apply(button);
+        button.SceneObject.GetInChildren<ButtonCooldown>()?.StartCooldown();
+        button.SceneObject.GetInChildren<TweenFillAmount>()?.Tween(BoosterCooldown);
+    }
+
+    private bool TryLend(TypeEquipment kind)
+    {
+        if (PlayerDataManager.Instance.GetUnlockSkin(kind, id))
+            return false;
+
+        reward = new() { Type = kind, Id = id, NumberCoinReplace = TrialReplacementGold };
+        EventBroker.Instance.OnEnterEndgameState.Remove(GetTrialSkin);
+        EventBroker.Instance.OnEnterEndgameState.Add(this, GetTrialSkin);
+        return true;
+    }
+
+    private void GetCoin()
+    {
+        SimplePool.Spawn(PrefabStorage.Instance.CoinSplash, Position, Quaternion.Identity);
+        GivePlayerGold();
+    }
+
+    private void GetTrialSkin()
+    {
+        if (GameManager.Instance.CurrentLevelManager?.Result != LevelResult.Win)
+            return;
+
+        Tweens.Delay(this, TrialPopupDelay, () => GameManager.Instance.UiController.OpenPopupReward(reward!, TypeDialogReward.END_GAME));
+        EventBroker.Instance.OnEnterEndgameState.Remove(GetTrialSkin);
+    }
 }

@@ -1,7 +1,31 @@
-// STAND-IN
+using Tiptoe.Engine.Widgets;
+
 namespace Tiptoe.Game.Ui;
 
-public sealed class RewardEndgameSection : UICanvas
+/// <summary>The progress towards the track's reward, shown after every win.</summary>
+public sealed class RewardEndgameSection : RewardProgressScreen
 {
-    public void Init() { }
+    [Authored] private Button BtnBack = null!;
+
+    [Authored] public SceneEvent OnNextPressed { get; } = new();
+
+    public void Init()
+    {
+        var reward = RewardTrack.Current(dataRewards, slowsOnceLooped: true);
+        reward.ShowLargeOn(icon, txtCoin);
+
+        // Leaving while an earned reward waits for the popup would lose it.
+        BtnBack.Interactable = !CountWin(reward);
+        BtnBack.GrowIn(0.4f, after: 1f);
+    }
+
+    public void OnClickBtnNext()
+    {
+        OnBackPressed();
+        OnNextPressed.Raise();
+    }
+
+    protected override void OnStart() => BtnBack.OnClick.Add(this, OnClickBtnNext);
+
+    protected override void OnHandedOver() => Show(false);
 }

@@ -1,4 +1,11 @@
-// STAND-IN
 namespace Tiptoe.Game.Ui;
 
-public enum TypeUnlockSkin { SPIN = 2 }
+/// <summary>The ways in which the character shop offers an item.</summary>
+[Flags]
+public enum TypeUnlockSkin
+{
+    NONE = 0,
+    SPIN = 2,
+    COIN = 4,
+    VIDEO = 8,
+}

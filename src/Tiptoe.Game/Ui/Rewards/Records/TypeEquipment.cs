@@ -1,6 +1,6 @@
-// STAND-IN
 namespace Tiptoe.Game.Ui;
 
+/// <summary>The kinds of item. The names are part of stored keys: never change one.</summary>
 public enum TypeEquipment
 {
     HAT,

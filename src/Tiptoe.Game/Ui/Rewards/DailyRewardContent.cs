@@ -1,4 +1,0 @@
-// STAND-IN
-namespace Tiptoe.Game.Ui;
-
-public sealed class DailyRewardContent : DataAsset;

@@ -1,0 +1,31 @@
+using Tiptoe.Engine.Storage;
+using Tiptoe.Game.Core;
+using Tiptoe.Game.Services;
+
+namespace Tiptoe.Game.Ui;
+
+/// <summary>The older form of <see cref="RewardEndgameSection"/>, which counts the win as it opens.</summary>
+public sealed class PopupShowRewards : RewardProgressScreen
+{
+    private const string RatingAskedKey = "showRate";
+    private const int DefaultRatingLevel = 1000;
+
+    public override void Show(bool isShown, bool isHideMain = true)
+    {
+        base.Show(isShown, isHideMain);
+        if (!IsShow)
+            return;
+
+        var reward = RewardTrack.Current(dataRewards, slowsOnceLooped: false);
+        reward.ShowOn(icon, txtCoin);
+        if (!CountWin(reward))
+            MarkRatingAskedOnceDue();
+    }
+
+    private static void MarkRatingAskedOnceDue()
+    {
+        var level = PlayerDataManager.Instance.GetDataLevel().DisplayLevel;
+        if (SettingsStore.Current.GetInt(RatingAskedKey) == 0 && level >= VantorRemoteConfig.GetIntConfig("config_show_rate_game", DefaultRatingLevel))
+            SettingsStore.Current.SetInt(RatingAskedKey, 1);
+    }
+}

@@ -1,0 +1,43 @@
+using Tiptoe.Engine.Storage;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Ui;
+
+/// <summary>The stored place on the track of rewards that wins move along.</summary>
+internal static class RewardTrack
+{
+    private const string LoopedKey = "LoopReward";
+    private const int WinsPerRewardOnceLooped = 10;
+
+    private static PlayerDataManager Data => PlayerDataManager.Instance;
+
+    /// <summary>The reward being earned. Past its end the track starts again.</summary>
+    /// <param name="track">The rewards.</param>
+    /// <param name="slowsOnceLooped">Whether a track that has started again asks more wins for each reward.</param>
+    public static RewardEndGame Current(DataRewardEndGame track, bool slowsOnceLooped)
+    {
+        if (Data.GetCurrentIndexRewardEndGame() >= track.Datas.Count)
+        {
+            Data.SetCurrentIndexRewardEndGame(0);
+            if (slowsOnceLooped)
+                SettingsStore.Current.SetInt(LoopedKey, 1);
+        }
+
+        var reward = track.Datas[Data.GetCurrentIndexRewardEndGame()];
+        if (slowsOnceLooped && SettingsStore.Current.GetInt(LoopedKey) == 1)
+            reward.NumberWin = WinsPerRewardOnceLooped;
+        return reward;
+    }
+
+    /// <summary>Counts a win towards a reward and answers the share earned. At 1 the count starts again.</summary>
+    public static float CountWin(RewardEndGame reward)
+    {
+        var wins = Math.Clamp(Data.GetProcessReceiveRewardEndGame(), 0, reward.NumberWin - 1) + 1;
+        Data.SetProcessReceiveRewardEndGame(wins % reward.NumberWin);
+        return (float)wins / reward.NumberWin;
+    }
+
+    public static bool Holds(RewardEndGame reward) => Data.DataRewardEndGame.Datas.Contains(reward);
+
+    public static void MoveOn() => Data.SetCurrentIndexRewardEndGame(Data.GetCurrentIndexRewardEndGame() + 1);
+}

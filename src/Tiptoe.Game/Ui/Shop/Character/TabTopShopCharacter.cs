@@ -1,0 +1,30 @@
+using Tiptoe.Engine.Widgets;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Ui;
+
+/// <summary>A button that switches the character shop to one of its tabs.</summary>
+public sealed class TabTopShopCharacter : Component
+{
+    [Authored] private TypeTabShopCharacter type;
+    [Authored] private Button btnTab = null!;
+
+    /// <summary>Shown while another tab is open.</summary>
+    [Authored] private SceneObject shade = null!;
+
+    private ShopCharacter? shopController;
+
+    public void Init(ShopCharacter shop) => shopController = shop;
+
+    public void ActiveTab() => shade.SetActive(false);
+
+    public void DisableTab() => shade.SetActive(true);
+
+    protected override void OnStart() => btnTab.OnClick.Add(this, OpenTab);
+
+    private void OpenTab()
+    {
+        shopController?.ActiveContentTab((int)type);
+        SoundManager.Instance.PlaySoundButton();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tiptoe.Game.Ui;
+
+public enum EventUnlockType
+{
+    COIN,
+    VIDEO,
+}

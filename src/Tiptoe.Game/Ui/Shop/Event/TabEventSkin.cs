@@ -1,0 +1,7 @@
+namespace Tiptoe.Game.Ui;
+
+/// <summary>The event shop's skins.</summary>
+public sealed class TabEventSkin : ShopEventTab
+{
+    protected override List<ItemEventData> Entries => data.eventSkinDatas;
+}
