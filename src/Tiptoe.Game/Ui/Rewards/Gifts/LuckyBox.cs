@@ -86,7 +86,7 @@ public sealed class LuckyBox : Component
 
     private void GetCoin()
     {
-        SimplePool.Spawn(PrefabStorage.Instance.CoinSplash, Position, Quaternion.Identity);
+        SimplePool.Spawn(PrefabStorage.Instance.fxCoinSplash, Position, Quaternion.Identity);
         GivePlayerGold();
     }
 

@@ -53,7 +53,7 @@ public sealed class PopupRewardEndGame : UICanvas
     public void OnRewardedVideo()
     {
         reward.Claim();
-        if (GameManager.Instance.GameState == GameState.END_GAME)
+        if (GameManager.Instance.GameStateController.CurrentGameState == GameState.END_GAME)
             SetupNextReward();
         OnBackPressed();
     }

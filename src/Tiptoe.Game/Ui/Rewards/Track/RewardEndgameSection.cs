@@ -7,15 +7,16 @@ public sealed class RewardEndgameSection : RewardProgressScreen
 {
     [Authored] private Button BtnBack = null!;
 
+    /// <summary>Holds the win screen while an earned reward waits for its popup, since leaving would lose it.</summary>
+    [Authored] private SceneObject inputBlocker = null!;
+
     [Authored] public SceneEvent OnNextPressed { get; } = new();
 
     public void Init()
     {
         var reward = RewardTrack.Current(dataRewards, slowsOnceLooped: true);
         reward.ShowLargeOn(icon, txtCoin);
-
-        // Leaving while an earned reward waits for the popup would lose it.
-        BtnBack.Interactable = !CountWin(reward);
+        inputBlocker.SetActive(CountWin(reward));
         BtnBack.GrowIn(0.4f, after: 1f);
     }
 

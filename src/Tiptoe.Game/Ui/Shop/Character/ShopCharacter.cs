@@ -26,10 +26,10 @@ public sealed class ShopCharacter : UICanvas
     public override void Show(bool isShown, bool isHideMain = true)
     {
         base.Show(isShown, isHideMain);
-        GameManager.Instance.mainCamera.Orthographic = IsShow;
+        GameManager.Instance.MainCamera.Camera.Orthographic = IsShow;
         if (!IsShow)
         {
-            GameManager.Instance.CharacterPool.Player.SkinChanger.Init(isPlayer: true);
+            GameManager.Instance.CharacterPool.GetCharacter(isPlayer: true).SkinChanger.Init(isPlayer: true);
             return;
         }
 
@@ -92,7 +92,7 @@ public sealed class ShopCharacter : UICanvas
     public void InitPet()
     {
         var id = PlayerDataManager.Instance.GetIdEquipSkin(TypeEquipment.PET);
-        if (id >= 0 && id < PrefabStorage.Instance.Pets.Count)
+        if (id >= 0 && id < PrefabStorage.Instance.Pets.Length)
             ChangePet(id);
         else
             HidePets();

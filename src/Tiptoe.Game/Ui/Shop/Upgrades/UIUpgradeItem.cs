@@ -7,7 +7,7 @@ namespace Tiptoe.Game.Ui;
 public sealed class UIUpgradeItem : Component
 {
     [Authored] private Stats.Type statsType;
-    [Authored] private Engine.Graphics.ParticleSystem? upgradeFX;
+    [Authored] private SceneObject upgradeFX = null!;
     [Authored] private Button btnWatchVideo = null!;
     [Authored] private Button btnAction = null!;
     [Authored] private Label txtPrice = null!;
@@ -30,7 +30,8 @@ public sealed class UIUpgradeItem : Component
             EnableTuts(false);
 
         // A tampered level must not wrap the price round to a gift.
-        currentPrice = int.CreateSaturating(GameManager.Instance.coinInitial + (long)Math.Max(level, 0) * GameManager.Instance.coinIncrease);
+        var game = GameManager.Instance;
+        currentPrice = int.CreateSaturating(game.CoinInitial + (long)Math.Max(level, 0) * game.CoinIncrease);
         txtLevel.Format("LV{0}", level + 1);
         txtPrice.Format("{0}", currentPrice);
         btnAction.SceneObject.SetActive(CanBuy);
@@ -62,7 +63,8 @@ public sealed class UIUpgradeItem : Component
     public void Upgrade()
     {
         GameManager.Stats.Upgrade(statsType);
-        upgradeFX?.Play();
+        upgradeFX.SetActive(false);
+        upgradeFX.SetActive(true);
         UIUpgrade.InitAll();
     }
 
