@@ -1,0 +1,7 @@
+// STAND-IN
+namespace Tiptoe.Game.Ui;
+
+public sealed class FreezeButton : Component
+{
+    public void ApplyFree() { }
+}

@@ -1,0 +1,7 @@
+// STAND-IN
+namespace Tiptoe.Game.Ui;
+
+public sealed class SpeedButton : Component
+{
+    public void ApplyFree() { }
+}

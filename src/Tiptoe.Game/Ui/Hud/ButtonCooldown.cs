@@ -1,0 +1,7 @@
+// STAND-IN
+namespace Tiptoe.Game.Ui;
+
+public sealed class ButtonCooldown : Component
+{
+    public void StartCooldown() { }
+}
