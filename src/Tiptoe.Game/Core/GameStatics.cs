@@ -17,6 +17,8 @@ public static class GameStatics
         EnumUti.Reset();
         Content.Spawner.Reset();
         SimplePool.ClearPool();
+        Ui.Compass.Instance = null;
+        Ui.NameUtil.Init();
         Characters.Character.ResetStatics();
         Characters.PlayerController.Instance = null!;
     }

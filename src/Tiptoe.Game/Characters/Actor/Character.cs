@@ -95,6 +95,10 @@ public partial class Character : Component
 
     private bool MayKillInThisLevel => IsPlayer || LevelManager.Instance.canAIAttack;
 
+    /// <summary>The character in whose tree of objects a component lies.</summary>
+    public static Character Carrying(Component part) =>
+        part.SceneObject.GetInParents<Character>() ?? throw new InvalidOperationException($"{part} is not part of a character.");
+
     /// <summary>Binds a role: weapon, speed, hit-point limit and render layer follow it at once.</summary>
     public void SetRole(Role role)
     {

@@ -20,7 +20,8 @@ public sealed class CharacterInteractor : Component
     public void OnUpdate()
     {
         var origin = character.Position + Vector3.Up * RayHeight;
-        if (!character.IsAlive || !PhysicsQuery.Raycast(origin, character.PerspectiveCamera.SceneObject.Forward, out var hit, Reach, layers))
+        var gaze = character.PerspectiveCamera.SceneObject.Forward;
+        if (!character.IsAlive || !PhysicsQuery.Raycast(origin, gaze, out var hit, Reach, layers, hitTriggers: true))
             return;
 
         var touched = hit.Collider.SceneObject;

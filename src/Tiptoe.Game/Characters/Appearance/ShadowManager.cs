@@ -38,7 +38,7 @@ public sealed class ShadowManager : Component
 
     protected override void OnStart()
     {
-        character = SceneObject.GetInParents<Character>() ?? throw new InvalidOperationException($"{this} is not under a character.");
+        character = Character.Carrying(this);
         sprite = SceneObject.Require<SpriteRenderer>();
         defaultColor = sprite.Color;
         ground = LayerMask.Of("Default", "Closet", "Wall");

@@ -1,7 +1,11 @@
-// STAND-IN
 namespace Tiptoe.Game.Ui;
 
-public sealed class SpeedButton : Component
+/// <summary>Makes the player run faster for half a minute.</summary>
+public sealed class SpeedButton() : BoosterButton("BoosterSpeed", "video_speed")
 {
-    public void ApplyFree() { }
+    public void ApplyFree() => BuffSpeed();
+
+    public void BuffSpeed() => BoosterGrants.Speed();
+
+    protected override void Grant() => BuffSpeed();
 }

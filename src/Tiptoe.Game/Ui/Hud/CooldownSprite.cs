@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Widgets;
-using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Ui;
 
@@ -11,5 +10,7 @@ public sealed class CooldownSprite : Component
 
     public void SetValue(float percent) => CooldownBar.FillAmount = percent;
 
-    protected override void OnFrame() => SceneObject.LookAt(GameManager.Instance.MainCamera.Position);
+    protected override void OnCreate() => CooldownBar.SceneObject.GetInParents<Canvas>()?.InWorld = true;
+
+    protected override void OnFrame() => SceneObject.FaceCamera();
 }

@@ -1,7 +1,9 @@
-// STAND-IN
 namespace Tiptoe.Game.Ui;
 
-public static class NameGenerator
+/// <summary>The table of handles that bots go by.</summary>
+public sealed class NameGenerator : DataAsset
 {
-    public static readonly string[] Names = ["Pip"];
+    public static string[] Names => World.Current.Assets.Load<NameGenerator>("data/bot-names").Handles;
+
+    public string[] Handles { get; init; } = [];
 }

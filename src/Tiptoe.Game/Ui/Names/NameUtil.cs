@@ -1,10 +1,41 @@
-// STAND-IN
+using Tiptoe.Engine.Storage;
+using Tiptoe.Game.Characters;
+
 namespace Tiptoe.Game.Ui;
 
+/// <summary>Knows everyone's name: the player's stored one, and for each bot a handle that is its own for the level.</summary>
 public static class NameUtil
 {
-    public static void Init() { }
-    public static string GetName(Characters.Character character) => "";
-    public static string GetPlayerName() => "";
-    public static void SetPlayerName(string name) { }
+    private const string PlayerNameKey = "_PlayerName";
+    private const string DefaultPlayerName = "You";
+
+    private static readonly Dictionary<Character, string> CharacterNames = [];
+
+    /// <summary>Frees the handles of the last level.</summary>
+    public static void Init() => CharacterNames.Clear();
+
+    /// <summary>The name as plain text: escape it before putting it in a label.</summary>
+    public static string GetName(Character character)
+    {
+        if (character.IsPlayer)
+            return GetPlayerName();
+
+        if (!CharacterNames.TryGetValue(character, out var name))
+            CharacterNames.Add(character, name = DrawFreeHandle());
+        return name;
+    }
+
+    public static string GetPlayerName() => SettingsStore.Current.GetString(PlayerNameKey, DefaultPlayerName);
+
+    public static void SetPlayerName(string name) => SettingsStore.Current.SetString(PlayerNameKey, name);
+
+    private static string DrawFreeHandle()
+    {
+        while (true)
+        {
+            var handle = Rng.Pick(NameGenerator.Names);
+            if (!CharacterNames.ContainsValue(handle))
+                return handle;
+        }
+    }
 }

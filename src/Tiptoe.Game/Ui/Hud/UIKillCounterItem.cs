@@ -1,0 +1,19 @@
+using Tiptoe.Engine.Tweening;
+
+namespace Tiptoe.Game.Ui;
+
+/// <summary>A portrait that is crossed out when its character is gone.</summary>
+public sealed class UIKillCounterItem : Component
+{
+    private static readonly Vector3 Punch = new(1.3f);
+
+    [Authored] private SceneObject imgDead = null!;
+
+    public void SetAlive(bool isAlive)
+    {
+        imgDead.KillTweens(complete: true);
+        imgDead.SetActive(!isAlive);
+        if (!isAlive)
+            imgDead.PunchScale(Punch, 0.5f, vibrato: 5);
+    }
+}
