@@ -216,13 +216,12 @@ public sealed partial class SkinChanger : Component
 
     private void ShowAccessoryOfSkin() => ChangeAccessory((int)(isHidden ? AttachAccessory.None : Catalogue.skinTextures[(int)Skin].accessory));
 
-    /// <summary>What is worn and held goes with the body, or a hat would hover over a disguise.</summary>
+    /// <summary>What is held goes with the body, or it would hover beside a disguise.</summary>
     private void SetBodyVisible(bool isVisible)
     {
         isHidden = !isVisible;
         foreach (var renderer in BodyRenderers)
             renderer.SceneObject.SetActive(isVisible);
-        hatParentPosition?.SetActive(isVisible);
         RoleWeaponParent.ForEach(holder => holder.SetActive(isVisible));
     }
 }

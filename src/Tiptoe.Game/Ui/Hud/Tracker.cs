@@ -40,7 +40,7 @@ public sealed class Tracker : Component
 
     public Vector3 GetViewportPosition(Vector3 worldPosition)
     {
-        var point = (mainCamera ??= GameManager.Instance.MainCamera.camera).WorldToViewportPoint(worldPosition);
+        var point = (mainCamera ??= GameManager.Instance.MainCamera.Camera).WorldToViewportPoint(worldPosition);
         return point.Z < 0f ? new(-point.X, -point.Y, point.Z) : point;
     }
 
