@@ -28,9 +28,9 @@ public abstract class Bonus : Component
 
     public void Hide() => Slide(hideX, Ease.InBack, isOffered: false);
 
-    public bool IsAds() => PlayerDataManager.Instance.GetBonus(GetId()) == 1;
+    public bool IsAds() => PlayerDataManager.Instance.GetBonus(GetId());
 
-    public void SetAds() => PlayerDataManager.Instance.SetBonus(GetId(), 1);
+    public void SetAds() => PlayerDataManager.Instance.SetBonus(GetId());
 
     public void SetupAds() => VideoMark.SetActive(IsAds());
 
