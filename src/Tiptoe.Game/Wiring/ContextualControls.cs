@@ -1,5 +1,6 @@
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
+using Tiptoe.Game.Ui;
 
 namespace Tiptoe.Game.Wiring;
 
