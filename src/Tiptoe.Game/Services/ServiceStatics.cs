@@ -9,6 +9,8 @@ internal static class ServiceStatics
         AppOpenAdManager.Instance = new();
         AdManager.Instance = null!;
         InterIngame.Instance = null!;
+        LoadingStartManager.Instance = null;
+        MoreGamePanel.Data = null;
         VantorRemoteConfig.Reset();
         AnalyticsRevenueAds.Reset();
     }

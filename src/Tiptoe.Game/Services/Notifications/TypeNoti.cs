@@ -1,0 +1,9 @@
+namespace Tiptoe.Game.Services;
+
+/// <summary>The kinds of reminder.</summary>
+public enum TypeNoti
+{
+    None,
+    Spin,
+    Open_App,
+}

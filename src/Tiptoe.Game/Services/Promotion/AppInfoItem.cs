@@ -1,0 +1,135 @@
+using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Platform;
+using Tiptoe.Engine.Widgets;
+
+namespace Tiptoe.Game.Services;
+
+/// <summary>A slot that shows one promoted app and opens its link. It shows nothing until the app's picture or video is there.</summary>
+public sealed class AppInfoItem : Component
+{
+    private const int LargestImage = 4 << 20;
+    private const int LargestVideo = 16 << 20;
+    private const int LongestText = 120;
+
+    /// <summary>Shown together with a creative.</summary>
+    [Authored] private SceneObject gAds = null!;
+
+    [Authored] private Image Icon = null!;
+    [Authored] private Label Name = null!;
+    [Authored] private Label? Des;
+
+    private TypeMoreGamePanel typeMoreGamePanel;
+
+    public enum State
+    {
+        None,
+        Loading,
+        Playing,
+    }
+
+    public PromotionConfig? Config { get; private set; }
+    public State NowState { get; private set; }
+
+    private static OutsideServices Services => OutsideServices.Current;
+    private VideoPlayer Player => field ??= SceneObject.GetOrAdd<VideoPlayer>();
+
+    public void LoadInfo(PromotionConfig entry, TypeMoreGamePanel panel)
+    {
+        typeMoreGamePanel = panel;
+
+        // A download that is slower than the redraws would otherwise be asked for again and again.
+        if (entry == Config && NowState != State.None)
+            return;
+
+        (Config, NowState) = (entry, State.None);
+        Name.Text = Literal(entry.Name);
+        Des?.Text = Literal(entry.Description);
+        SetShown(false);
+        Player.Stop();
+        LoadData();
+    }
+
+    public void LoadData()
+    {
+        if (Config is not { Type: CreativeType.Image or CreativeType.Video } entry || NowState != State.None || !IsRunning)
+            return;
+
+        NowState = State.Loading;
+        if (CreativeCache.For(entry)?.Read() is { } cached)
+            Decode(entry, cached, decoded: null, failed: () => Download(entry));
+        else
+            Download(entry);
+    }
+
+    public void OnOpenButtonClick()
+    {
+        if (Config == null)
+            return;
+
+        var package = Uri.EscapeDataString(ConfigGame.package_name);
+        if (WebAddress.TryParse(Config.Url, out _) && WebAddress.TryParse($"{Config.Url}&c={package}&adset={typeMoreGamePanel}&ad={Config.Type}", out var link))
+            Device.OpenLink(link);
+        else
+            Log.Info("the promoted app has no usable link");
+    }
+
+    public void OnLoadImageComplete(Sprite picture)
+    {
+        (Icon.Sprite, Icon.Color, NowState) = (picture, Color.White, State.Playing);
+        SetShown(true);
+    }
+
+    public void OnVideoReady(VideoClip video) => OnLoadImageComplete(Player.Play(video));
+
+    protected override void OnEnable() => LoadData();
+
+    private static string Literal(string? text) => RichText.Escape(text is { Length: > LongestText } ? text[..LongestText] : text ?? "");
+
+    // Results come frames later, when the slot may have moved on: each carries its own entry and asks whether that still shows.
+    private bool Shows(PromotionConfig entry) => !IsDestroyed && Config == entry;
+
+    private void Download(PromotionConfig entry)
+    {
+        if (!WebAddress.TryParse(entry.Creative, out var address))
+        {
+            Log.Info("URL is nothing.");
+            return;
+        }
+
+        Services.Web.Get(
+            address,
+            entry.Type == CreativeType.Video ? LargestVideo : LargestImage,
+            bytes => Decode(entry, bytes, () => CreativeCache.For(entry)?.Write(bytes), () => Fail(entry, "it does not decode")),
+            error => Fail(entry, error));
+    }
+
+    private void Decode(PromotionConfig entry, byte[] bytes, Action? decoded, Action failed)
+    {
+        if (entry.Type == CreativeType.Video)
+            Services.Media.DecodeVideo(bytes, video => Finish(video, OnVideoReady));
+        else
+            Finish(Services.Media.DecodeImage(bytes), OnLoadImageComplete);
+
+        void Finish<T>(T? creative, Action<T> show) where T : class
+        {
+            if (creative != null && Shows(entry))
+                show(creative);
+            (creative == null ? failed : decoded)?.Invoke();
+        }
+    }
+
+    private void Fail(PromotionConfig entry, string error)
+    {
+        Log.Info($"File load error.\n{error}");
+        if (Shows(entry) && NowState == State.Loading)
+            NowState = State.None;
+    }
+
+    private void SetShown(bool isShown)
+    {
+        gAds.SetActive(isShown);
+        Name.SceneObject.SetActive(isShown);
+        Des?.SceneObject.SetActive(isShown);
+        Icon.SceneObject.SetActive(isShown);
+    }
+}

@@ -1,0 +1,14 @@
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Wiring;
+
+/// <summary>Hands the player of an armed level its weapon. Only family members can be spawned, so it arrives as an adult.</summary>
+public sealed class ArmPlayer : WhenPlayerSpawns
+{
+    protected override void OnPlayerSpawned(LevelManager level, Character player)
+    {
+        if (!level.playerRole.IsFamily())
+            player.CharacterWeaponManager.SwitchWeapon(level.playerRole);
+    }
+}

@@ -1,0 +1,80 @@
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Wiring;
+
+/// <summary>
+/// Keeps the camera on the player: from high behind in family levels, and over the shoulder in armed ones, where the gun aims along it.
+/// It stands back for the role reveal and the zooms, and takes over again afterwards.
+/// </summary>
+public sealed class PlayerCameraRig : Component
+{
+    /// <summary>The stick steers in world axes, and matches the screen only from this side.</summary>
+    private const float Yaw = 180f;
+
+    [Authored] private CameraController controller = null!;
+    [Authored] private float familyPitch = 55f;
+    [Authored] private float familyDistance = 24f;
+
+    /// <summary>From the player's feet to the middle of the view.</summary>
+    [Authored] private Vector3 familyFocus;
+
+    [Authored] private float smoothTime = 0.12f;
+    [Authored] private float armedPitch = 27f;
+
+    private Vector3 velocity;
+    private bool isPosed;
+
+    protected override void OnLateFrame()
+    {
+        var game = GameManager.Instance;
+        if (game.CurrentLevelManager is not { } level || !level.Player.Exists())
+            return;
+
+        switch (game.GameStateController.CurrentGameState)
+        {
+            case GameState.LOBBY or GameState.IN_GAME or GameState.REVIVE:
+                Follow(level.Player, isArmed: level.playerRole.IsHuman());
+                break;
+            case GameState.END_GAME:
+                isPosed = false;
+                ZoomOut(level.Player);
+                break;
+            default:
+                isPosed = false;
+                break;
+        }
+    }
+
+    private void Follow(Character player, bool isArmed)
+    {
+        var jumps = !isPosed || controller.Target != player;
+        if (jumps)
+            TakeOver(player);
+
+        controller.Rotation = Quaternion.Euler(isArmed ? armedPitch : familyPitch, Yaw, 0f);
+        if (isArmed)
+        {
+            controller.SetFollow(true);
+            return;
+        }
+
+        var goal = player.Position + familyFocus - controller.SceneObject.Forward * familyDistance;
+        controller.Position = jumps ? goal : Vector3.SmoothDamp(controller.Position, goal, ref velocity, smoothTime, Time.Delta);
+    }
+
+    private void TakeOver(Character player)
+    {
+        controller.CancelZoom();
+        controller.SetTargetFollow(player);
+        (isPosed, velocity) = (true, Vector3.Zero);
+    }
+
+    // The level has set the flag that makes the next step a zoom-out; once one has begun, further steps do nothing.
+    private void ZoomOut(Character player)
+    {
+        if (controller.Target != player)
+            controller.SetTargetFollow(player);
+        controller.SetFollow(true);
+    }
+}
