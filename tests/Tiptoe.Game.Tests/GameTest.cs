@@ -72,7 +72,7 @@ public abstract class GameTest : IDisposable
         ArmPlayer: {}
         objects:
         - { name: Floor, NavSurface: { size: [60, 60] }, BoxCollider: { size: [60, 1, 60], center: [0, -0.5, 0] } }
-        - { name: Start, PlayerStart: { role: {{(role.IsFamily() ? role : Role.Daddy)}} } }
+        - { use: templates/spawns/player, BotSpawnPoint: { role: {{(role.IsFamily() ? role : Role.Daddy)}} } }
         {{objects}}
         """;
 
@@ -135,7 +135,7 @@ public abstract class GameTest : IDisposable
 
     protected void Play()
     {
-        Ui.UiMainLobby.Play();
+        Ui.UiMainLobby.BtnPlay.OnClick.Raise();
         Step();
     }
 
@@ -242,12 +242,4 @@ public abstract class GameTest : IDisposable
     }
 
     private void AssertNoErrors() => Assert.True(errors.Count == 0, string.Join('\n', errors.Distinct().Take(5)));
-
-    /// <summary>Spawns the player of a <see cref="Room"/>.</summary>
-    private sealed class PlayerStart : CharacterSpawner
-    {
-        [Authored] private Role role;
-
-        protected override void OnStart() => Spawn(role, isPlayer: true);
-    }
 }

@@ -9,8 +9,6 @@ public sealed class GivePlayerPet : WhenPlayerSpawns
 {
     private const int NoPet = -1;
 
-    private int givenPet = NoPet;
-
     protected override void OnPlayerSpawned(LevelManager level, Character player)
     {
         Give(player);
@@ -18,12 +16,10 @@ public sealed class GivePlayerPet : WhenPlayerSpawns
         EventBroker.Instance.OnEnterIngameState.Add(this, () => Give(player));
     }
 
-    private void Give(Character player)
+    private static void Give(Character player)
     {
         var data = PlayerDataManager.Instance;
         var equipped = data.GetIdEquipSkin(TypeEquipment.PET);
-        var pet = data.GetUnlockSkin(TypeEquipment.PET, equipped) ? equipped : NoPet;
-        if (pet != givenPet)
-            player.InitPet(givenPet = pet);
+        player.InitPet(data.GetUnlockSkin(TypeEquipment.PET, equipped) ? equipped : NoPet);
     }
 }
