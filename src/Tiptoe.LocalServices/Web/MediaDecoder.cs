@@ -58,8 +58,7 @@ internal sealed class MediaDecoder(World world) : IMediaClient
             await FFMpegArguments
                 .FromFileInput(file, verifyExists: false, input => input.ForceFormat("mp4"))
                 .OutputToPipe(new StreamPipeSink(pixels), output => output
-                    .WithCustomArgument($"-an -vf fps={VideoFrameRate},{fit} -frames:v {MostFrames}")
-                    .ForcePixelFormat("rgba")
+                    .WithCustomArgument($"-an -vf fps={VideoFrameRate},{fit} -frames:v {MostFrames} -pix_fmt rgba")
                     .ForceFormat("rawvideo"))
                 .CancellableThrough(deadline.Token)
                 .ProcessAsynchronously();
