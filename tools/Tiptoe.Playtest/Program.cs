@@ -4,5 +4,6 @@ using Tiptoe.Playtest;
 var root = new RootCommand("Plays, checks, photographs and times Tiptoe.")
 {
     LookVerb.Create(),
+    ShotsVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -11,7 +11,7 @@ internal static class LookVerb
     private static readonly Option<string> Out = new("--out") { Description = "The PNG file to write.", Required = true };
     private static readonly Option<int[]> Size = Pair<int>("--size", "The width and height of each picture.");
     private static readonly Option<float[]> At = Pair<float>("--at", "Look at this x and z as the play camera does, instead of framing it all.");
-    private static readonly Option<float> Distance = new("--distance") { Description = "From the --at point.", DefaultValueFactory = _ => 24f };
+    private static readonly Option<float> Distance = new("--distance") { Description = "From the --at point.", DefaultValueFactory = _ => 22f };
     private static readonly Option<float?> Pitch = new("--pitch") { Description = "The camera's pitch." };
     private static readonly Option<float?> Yaw = new("--yaw") { Description = "The camera's yaw; 180 sees the front." };
     private static readonly Option<string[]> Clips = new("--clip") { Description = "An animator state to play; may be repeated." };
@@ -62,12 +62,14 @@ internal static class LookVerb
         return Verdict.Report(studio.Errors == 0, new { Pictures = takes.Count, studio.Errors, window.Renderer.DrawCalls });
     }
 
-    private static Viewpoint ViewpointOf(ParseResult line, string? clip, float time) => new(
-        line.GetValue(Pitch),
-        line.GetValue(Yaw),
-        line.GetValue(At) is [var x, var z] ? new Vector3(x, 0f, z) : null,
-        line.GetValue(Distance),
-        clip,
-        time,
-        line.GetValue(Show) ?? []);
+    private static Viewpoint ViewpointOf(ParseResult line, string? clip, float time) => new()
+    {
+        Pitch = line.GetValue(Pitch),
+        Yaw = line.GetValue(Yaw),
+        Target = line.GetValue(At) is [var x, var z] ? new Vector3(x, 0f, z) : null,
+        Distance = line.GetValue(Distance),
+        Clip = clip,
+        Seconds = time,
+        Show = line.GetValue(Show) ?? [],
+    };
 }
