@@ -1,5 +1,6 @@
 using Tiptoe.Desktop;
 using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Input;
 using Tiptoe.Engine.Storage;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Ui;
@@ -105,7 +106,7 @@ internal sealed class Photographer(string folder) : IDisposable
 
     private static void Play()
     {
-        Game.StartCurrentLevel();
+        Keyboard.Tap(Key.Enter);
         Run(SettleTime * 1.5f);
     }
 
