@@ -1,0 +1,147 @@
+using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Input;
+using Tiptoe.Engine.Widgets;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+using Tiptoe.Game.Ui;
+
+namespace Tiptoe.Game.Tests.Ui;
+
+public sealed class ShopTests : GameTest
+{
+    private int Gold => Store.GetInt("GOLD");
+
+    [Theory]
+    [InlineData(149, false)]
+    [InlineData(150, true)]
+    public void A_hat_is_sold_for_its_exact_price_but_not_for_less(int gold, bool isSold)
+    {
+        OpenWith(gold, "Wardrobe");
+
+        Tap(Button<ItemHat>(0, "Gold"));
+
+        Assert.Equal((isSold ? 0 : gold, isSold, !isSold), (Gold, Store.Has("DataTypeSkinHAT1"), Find("NotEnoughGold").ActiveSelf));
+        Assert.False(Store.Has("DataEquipSkinHAT"));
+    }
+
+    [Fact]
+    public void What_is_bought_and_equipped_shows_on_the_model_and_then_on_the_player()
+    {
+        OpenWith(1000, "Wardrobe");
+        Assert.True(Game.MainCamera.Camera.Orthographic);
+        Tap(Button<ItemHat>(0, "View"));
+        Assert.True(Ui.ShopCharater.SkinChanger.MeshHat!.SceneObject.IsWithin(Find("PreviewStage")));
+        Assert.Contains("party", Ui.ShopCharater.SkinChanger.MeshHat.ToString(), StringComparison.OrdinalIgnoreCase);
+
+        BuyAndUse<ItemHat>("HatTab");
+        BuyAndUse<ItemSkin>("SkinTab");
+        BuyAndUse<ItemPet>("PetTab");
+        Press(Key.Escape);
+        Play();
+
+        Assert.Equal(1000 - 150 - 200 - 300, Gold);
+        Assert.False(Game.MainCamera.Camera.Orthographic);
+        Assert.Equal(1, (int)Player.SkinChanger.Skin);
+        Assert.Contains("party", Player.SkinChanger.MeshHat!.ToString(), StringComparison.OrdinalIgnoreCase);
+        Assert.Contains(World.Scenes.FindAll<PetController>(), pet => Vector3.Distance(pet.Position, Player.Position) < 10f);
+    }
+
+    [Fact]
+    public void A_video_item_counts_its_videos_and_unlocks_on_the_last()
+    {
+        OpenWith(0, "Wardrobe");
+        Tap("ShopCharacter/Shelf/Tabs/SkinTab");
+        var video = Button<ItemSkin>(2, "Video");
+
+        Tap(video);
+        WatchAd();
+        Assert.Equal(("Get 1/2", false), (video.GetInChildren<Label>()!.Text, Store.Has("DataTypeSkinSKIN3")));
+        Tap(video);
+        WatchAd();
+
+        Assert.True(Button<ItemSkin>(2, "Use").ActiveSelf);
+    }
+
+    [Fact]
+    public void An_event_item_is_equipped_as_it_is_bought_and_never_charged_twice()
+    {
+        OpenWith(1000, "Shop");
+        var slot = World.Scenes.FindAll<ShopEventTrailItem>()[0];
+
+        Tap(Button<ShopEventTrailItem>(0, "Gold"));
+        slot.OnclickBtnCoin();
+        Assert.Equal((800, 1), (Gold, Store.GetInt("EQTrail")));
+
+        Tap(Button<ShopEventTrailItem>(0, "Remove"));
+        Assert.Equal(-1, Store.GetInt("EQTrail"));
+    }
+
+    [Theory]
+    [InlineData(0, 1f / 3f)]
+    [InlineData(3, 0f)]
+    public void An_arrow_scrolls_one_slot_unless_all_slots_show(int slotsRemoved, float expected)
+    {
+        BootRoom();
+        var tab = Find<TabTrail>().SceneObject;
+        tab.GetAllInChildren<ShopEventItem>().Take(slotsRemoved).ToList().ForEach(slot => slot.SceneObject.DestroyNow());
+        Ui.OpenShopEvent();
+        Run(0.5f);
+
+        Tap(tab.Find("Next")!);
+        Run(0.5f);
+
+        Assert.Equal(expected, tab.GetInChildren<ScrollBar>()!.Value, 0.001f);
+    }
+
+    [Fact]
+    public void Upgrades_cost_more_each_time_and_fall_back_on_a_video()
+    {
+        Store.SetInt("GOLD", 149);
+        BootRoom();
+
+        Tap("Upgrades/HP/Gold");
+        Assert.Equal((99, "LV2"), (Gold, Find("HP/Level").Require<Label>().Text));
+        Tap("Upgrades/HP/Video");
+        WatchAd();
+        BootRoom();
+
+        Assert.Equal((99, 2), (Gold, GameManager.Stats.GetStat(Stats.Type.HP)));
+    }
+
+    [Fact]
+    public void A_custom_picture_is_kept_only_if_it_can_be_copied_and_removing_it_leaves_no_look()
+    {
+        Store.SetInt("EquipNextbot", 2);
+        OpenWith(0, "Shop");
+        var (panel, picked) = (Find<LoadImages>(), Path.Combine(Folder, "picked.png"));
+        Assert.ThrowsAny<IOException>(() => panel.SaveTexture(Sprite.Blank(1, 1), picked));
+        Assert.False(Store.Has("CustomSprite"));
+
+        File.WriteAllText(picked, "picture");
+        panel.SaveTexture(Sprite.Blank(1, 1), picked);
+        Tap("MonsterTab");
+        Tap("CustomPicture/Buttons/Remove");
+
+        Assert.Equal("picture", File.ReadAllText(Path.Combine(Folder, "SavedIcon.png")));
+        Assert.Equal((0, -1), (Store.GetInt("CustomSprite"), Store.GetInt("EquipNextbot")));
+    }
+
+    private void OpenWith(int gold, string lobbyButton)
+    {
+        Store.SetInt("GOLD", gold);
+        BootRoom(Room() + "\nGivePlayerPet: {}");
+        Tap(lobbyButton);
+        Run(0.5f);
+    }
+
+    private SceneObject Button<TCell>(int cell, string name) where TCell : Component =>
+        World.Scenes.FindAll<TCell>()[cell].SceneObject.SelfAndDescendants().First(part => part.Name == name);
+
+    private void BuyAndUse<TCell>(string tab) where TCell : Component
+    {
+        Tap($"ShopCharacter/Shelf/Tabs/{tab}");
+        Tap(Button<TCell>(0, "Gold"));
+        if (Button<TCell>(0, "Use") is { ActiveSelf: true } use)
+            Tap(use);
+    }
+}
