@@ -19,7 +19,8 @@ public static class Log
 
     public static void Error(Exception exception, object? source)
     {
-        var message = $"error in {source}: {exception}";
+        // A broken asset's message already says where to look, which the loader's stack does not.
+        var message = $"error in {source}: {(exception is AssetException ? exception.Message : exception)}";
         Output.WriteLine(message);
         World.CurrentOrNull?.ReportError(message);
     }

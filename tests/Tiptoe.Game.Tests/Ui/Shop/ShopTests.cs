@@ -65,7 +65,7 @@ public sealed class ShopTests : GameTest
     [Fact]
     public void An_event_item_is_equipped_as_it_is_bought_and_never_charged_twice()
     {
-        OpenWith(1000, "Shop");
+        OpenWith(1000, "Lobby/EventShop");
         var slot = World.Scenes.FindAll<ShopEventTrailItem>()[0];
 
         Tap(Button<ShopEventTrailItem>(0, "Gold"));
@@ -112,7 +112,7 @@ public sealed class ShopTests : GameTest
     public void A_custom_picture_is_kept_only_if_it_can_be_copied_and_removing_it_leaves_no_look()
     {
         Store.SetInt("EquipNextbot", 2);
-        OpenWith(0, "Shop");
+        OpenWith(0, "Lobby/EventShop");
         var (panel, picked) = (Find<LoadImages>(), Path.Combine(Folder, "picked.png"));
         Assert.ThrowsAny<IOException>(() => panel.SaveTexture(Sprite.Blank(1, 1), picked));
         Assert.False(Store.Has("CustomSprite"));
