@@ -145,6 +145,7 @@ public sealed class LobbyRewardTests : GameTest
 
     private void OpenCalendar()
     {
+        WriteAsset(GameManager.ScenePathOf(1), Room());
         Boot();
         Ui.OpenDailyReward();
         Run(0.5f);

@@ -29,7 +29,7 @@ public sealed class RewardTrackTests : GameTest
     [InlineData(false, 0)]
     public void Declining_a_trail_skips_it_only_if_the_remote_flag_says_so(bool skips, int moved)
     {
-        WriteServices($$"""{ "remoteValues": { "next_reward_end_game_user_lose_it": {{(skips ? "true" : "false")}} } }""");
+        WriteServices($$"""{ "remote": { "next_reward_end_game_user_lose_it": {{(skips ? "true" : "false")}} } }""");
         Store.SetInt("CurrentRewardEndGame", 2);
         Store.SetInt("ProcessReceiveEndGame", 2);
         PlayRoom();
