@@ -1,0 +1,52 @@
+using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Tweening;
+using Tiptoe.Engine.Widgets;
+
+namespace Tiptoe.Engine.Tests.Widgets;
+
+public sealed class LayoutTests : WidgetTest
+{
+    [Theory]
+    [InlineData(1280, 720, 1220, 690)]
+    [InlineData(1920, 1080, 1830, 1035)]
+    [InlineData(1024, 768, 976, 744)]
+    public void A_widget_keeps_to_its_corner_when_the_window_changes(int width, int height, int x, int y)
+    {
+        LoadCanvas("- { name: Corner, Widget: { anchor: TopRight, at: [-10, -10], size: [100, 40] } }");
+
+        Screen.Size = new(width, height);
+        Step();
+
+        AssertNear(new(x, y), Find<Widget>("Corner").ScreenPosition);
+    }
+
+    [Fact]
+    public void Moving_the_object_moves_the_anchored_position_for_good()
+    {
+        LoadCanvas("- { name: Panel, Widget: { anchor: Bottom, size: 100 } }");
+
+        Find("Panel").TweenPosition(new(700f, 250f, 0f), 0.2f);
+        Run(0.5f);
+
+        AssertNear(new(60f, 200f), Find<Widget>("Panel").AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_grid_closes_the_gap_of_a_hidden_child_and_fits_the_rest()
+    {
+        LoadCanvas("""
+            - name: Grid
+              Widget: {}
+              Layout: { columns: 2, gap: 10, fit: true, align: TopLeft }
+              objects:
+              - { Widget: { size: [100, 50] } }
+              - { Widget: { size: [100, 50] }, active: false }
+              - { Widget: { size: [100, 50] }, name: Second }
+              - { Widget: { size: [100, 50] }, name: Third }
+            """);
+
+        Assert.Equal(new(210f, 110f), Find<Widget>("Grid").ActualSize);
+        AssertNear(Middle + new Vector2(55f, 30f), Find<Widget>("Second").ScreenPosition);
+        AssertNear(Middle + new Vector2(-55f, -30f), Find<Widget>("Third").ScreenPosition);
+    }
+}
