@@ -110,6 +110,6 @@ public sealed class CharacterController : CapsuleCollider
     private void ReportHits()
     {
         for (var i = 0; i < hits.Count; i++)
-            Listeners.Tell(SceneObject, hits[i], static (IControllerHitListener listener, ControllerHit hit) => listener.OnControllerHit(hit));
+            Listeners.Tell(SceneObject, hits[i], static (IControllerHitListener heard, ControllerHit hit) => heard.OnControllerHit(hit));
     }
 }

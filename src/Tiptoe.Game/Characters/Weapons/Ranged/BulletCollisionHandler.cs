@@ -59,7 +59,10 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
 
     /// <summary>Answers true once for each enemy, however many of its colliders the blast reaches.</summary>
     private bool TakeOn(Character attacker, Character victim) =>
-        victim != attacker && victim.CanDie && !LevelManager.Instance.RulesManager.IsAlly(victim, attacker) && handledCharacters.Add(victim);
+        victim != attacker
+        && victim.CanDie
+        && !LevelManager.Instance.RulesManager.IsAlly(victim, attacker)
+        && handledCharacters.Add(victim);
 
     /// <summary>Tagged objects are quest targets, which only the player may break.</summary>
     private void HitObject(Character attacker, SceneObject target)
