@@ -1,0 +1,109 @@
+using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Characters;
+
+namespace Tiptoe.Game.Tests.Characters;
+
+public sealed class WeaponPickerTests : WeaponTest
+{
+    private const string OneSpot = "{ at: [0, -6], WeaponPickerDirectSpawner: { maxAmount: 1 } }";
+
+    private static WeaponPickerManager Armoury => Level.WeaponPickerManager!;
+
+    [Fact]
+    public void A_pickup_appears_arms_the_player_who_walks_over_it_at_full_damage_and_comes_back()
+    {
+        PlayRoom(ArmouryRoom(Role.Sword, "{ role: M16, amount: 1 }", OneSpot) + "\nStartLevelBeforePlay: {}");
+        RunUntil(() => Armoury.WeaponPickers.Count == 1);
+
+        HoldStick(Vector2.UnitY);
+        RunUntil(() => Player.Role == Role.M16, 2f);
+        var gun = WeaponOf<RaycastWeapon>(Player);
+        Assert.Equal(gun.GunData.Damage, gun.GunDamage);
+        Assert.Empty(Armoury.WeaponPickers);
+
+        Run(1.9f);
+        Assert.Empty(Armoury.WeaponPickers);
+        Run(0.2f);
+        Assert.Equal(Role.M16, Assert.Single(Armoury.WeaponPickers).Role);
+    }
+
+    [Theory]
+    [InlineData(Role.M16, Role.Baby)]
+    [InlineData(Role.Blue, Role.Blue)]
+    public void A_family_player_takes_only_a_monsters_weapon(Role offered, Role after)
+    {
+        Spawn(Role.Baby, $"{{ role: {offered}, amount: 1 }}", OneSpot);
+
+        HoldStick(Vector2.UnitY);
+        Run(1.5f);
+
+        Assert.Equal(after, Player.Role);
+    }
+
+    [Theory]
+    [InlineData("{ role: Sword, amount: 2 }, { role: M16, amount: 1 }, { role: Bat, amount: 1 }", 9, 4)]
+    [InlineData("{ role: Sword, amount: 5 }, { role: Bat, amount: 1 }", 9, 4)]
+    [InlineData("{ role: Sword, amount: 3 }", 1, 2)]
+    public void The_spread_follows_the_table_as_far_as_the_draws_and_the_spawners_last(string roles, int maxAmount, int expected)
+    {
+        Spawn(Role.Pistol, roles, $$"""
+            { at: [15, 0], WeaponPickerCircleSpawner: { radius: 5, maxAmount: {{maxAmount}} } },
+            { at: [-15, 0], WeaponPickerRectangleSpawner: { size: [10, 10], maxAmount: {{maxAmount}} } }
+            """.ReplaceLineEndings(" "));
+
+        Assert.Equal(expected, Armoury.WeaponPickers.Count);
+        Assert.All(Armoury.WeaponPickers, picker => Assert.InRange(MathF.Abs(picker.Position.X), 10f, 20f));
+    }
+
+    [Fact]
+    public void A_search_steps_over_what_stands_in_its_way()
+    {
+        Spawn(Role.Baby, "", "{ WeaponPickerCircleSpawner: { radius: 25 } }");
+        var step = Crate(Ahead(10f)).Require<Collider>().Bounds.Size.Length() * 1.2f;
+
+        Assert.True(Armoury.GetSpawner().GetUnoccupiedPosition(Ahead(10f), 1f, out var spot));
+
+        AssertNear(Ahead(10f + step, aside: -step), spot);
+    }
+
+    [Fact]
+    public void Neither_a_blocked_spot_nor_a_lost_model_uses_up_a_spawner()
+    {
+        PlayRoom(ArmouryRoom(Role.Baby, "{ role: Bat, amount: 1 }", OneSpot));
+        var crate = Crate(Ahead(6f));
+        Armoury.Spawn();
+        Assert.Empty(Armoury.WeaponPickers);
+
+        crate.DestroyNow();
+        Armoury.SpawnWeaponPicker(Role.Bat);
+        Assert.Single(Armoury.WeaponPickers).SceneObject.GetInChildren<WeaponUser>()!.SceneObject.Destroy();
+        Step(3);
+        Assert.Empty(Armoury.WeaponPickers);
+
+        Armoury.SpawnWeaponPicker(Role.Bat);
+        Assert.Single(Armoury.WeaponPickers);
+    }
+
+    [Fact]
+    public void A_dropped_model_leaves_the_hand_for_a_pickup_of_its_own()
+    {
+        Spawn(Role.Pistol, "{ role: Bat, amount: 2 }", OneSpot);
+        var model = Dummy(Ahead(-10f), Role.Bat).SkinChanger.Weapon!;
+
+        Armoury.SpawnWeaponPicker(Role.Bat, model, Ahead(-14f));
+
+        AssertNear(Ahead(-14f), model.SceneObject.GetInParents<WeaponPicker>()!.Position);
+        Assert.False(Armoury.CanSpawn(Role.Bat));
+    }
+
+    private static string ArmouryRoom(Role role, string roles, string spawners) => Room(
+        $"- {{ use: templates/weapons/armoury, WeaponPickerManager: {{ timeRespawn: 2, roles: [{roles}] }}, objects: [{spawners}] }}",
+        role,
+        managerMembers: "weaponPickerManager: Armoury");
+
+    private void Spawn(Role role, string roles, string spawners)
+    {
+        PlayRoom(ArmouryRoom(role, roles, spawners));
+        Armoury.Spawn();
+    }
+}

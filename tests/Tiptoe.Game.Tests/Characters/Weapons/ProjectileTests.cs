@@ -1,0 +1,84 @@
+using Tiptoe.Game.Characters;
+
+namespace Tiptoe.Game.Tests.Characters;
+
+public sealed class ProjectileTests : WeaponTest
+{
+    [Theory]
+    [InlineData(Role.Evil)]
+    [InlineData(Role.Juanbie)]
+    public void A_bot_finds_the_player_and_its_projectile_bursts_on_it(Role role)
+    {
+        PlayAs(Role.Bat);
+        HoldFire();
+
+        Strike(Dummy(Ahead(15f), role));
+
+        RunUntil(() => Wounded.Contains(Player), 1f);
+    }
+
+    [Fact]
+    public void A_blast_is_softened_for_the_player_alone_and_spares_those_who_cannot_die()
+    {
+        PlayRoom(Room(role: Role.Bat, rules: "RulesManager"));
+        Run(2f);
+        HoldFire();
+        var (shooter, bystander, immortal) = (Dummy(Ahead(20f), Role.Evil), Dummy(Ahead(3f)), Dummy(Ahead(-3f)));
+        immortal.CanDie = false;
+        var before = Player.Health.CurrentHealth;
+
+        Projectile(shooter, Vector3.Up).Explode();
+
+        Assert.Equal(0.825f, before - Player.Health.CurrentHealth, 0.001f);
+        Assert.Equal((20f, 30f), (bystander.Health.CurrentHealth, immortal.Health.CurrentHealth));
+    }
+
+    [Fact]
+    public void A_projectile_bursts_once_and_a_crate_in_two_blasts_breaks_once()
+    {
+        PlayAs(Role.Bat);
+        HoldFire();
+        var victim = Dummy(Ahead(12f));
+        Crate(Ahead(20f));
+        var (first, second) = (Projectile(Player, Ahead(16f)), Projectile(Player, Ahead(22f)));
+
+        first.Explode();
+        first.Explode();
+        second.Explode();
+
+        Assert.Equal([victim], Wounded);
+        Assert.Equal(1, Breaks);
+    }
+
+    [Fact]
+    public void A_bots_blast_breaks_scenery_but_no_quest_target()
+    {
+        PlayAs(Role.Bat);
+        var (scenery, target) = (Crate(Ahead(20f), tag: ""), Crate(Ahead(24f)));
+
+        Projectile(Dummy(Ahead(-20f), Role.Evil), Ahead(22f)).Explode();
+        Step();
+
+        Assert.Equal((false, true), (scenery.Exists(), target.Exists()));
+    }
+
+    [Fact]
+    public void A_projectile_in_flight_goes_with_its_level()
+    {
+        PlayAs(Role.Bat);
+        Strike(Dummy(Ahead(15f), Role.Juanbie));
+        var projectile = Find<BulletCollisionHandler>();
+
+        Game.LoadLevel();
+        RunUntil(() => !projectile.Exists(), 0.3f);
+        Run(2f);
+    }
+
+    private BulletCollisionHandler Projectile(Character shooter, Vector3 at)
+    {
+        var projectile = World.Assets.Template("templates/weapons/projectiles/bubble").Instantiate(at, Quaternion.Identity)
+            .Require<BulletCollisionHandler>();
+        (projectile.emitter, projectile.Damage) = (shooter.SceneObject, 10f);
+        return projectile;
+    }
+}
