@@ -66,6 +66,18 @@ public sealed class CaptureWeaponTests : WeaponTest
     }
 
     [Fact]
+    public void A_holder_that_takes_up_a_weapon_while_carrying_still_puts_its_captive_down()
+    {
+        PlayAs(Role.Police);
+        var baby = Dummy(Ahead(4f), Role.Baby);
+        RunUntil(() => !Player.CanMove, 1f);
+
+        Player.CharacterWeaponManager.SwitchWeapon(Role.Blue);
+
+        RunUntil(() => !baby.IsAlive && Player.CanMove, 4f);
+    }
+
+    [Fact]
     public void A_release_does_not_raise_the_dead()
     {
         PlayAs(Role.Police);

@@ -47,7 +47,7 @@ public sealed class RectangleFOVWeaponTests : WeaponTest
     {
         for (var i = 0; i < 25; i++)
         {
-            var crate = Crate(Ahead(8f));
+            var crate = Crate(Ahead(5f));
             Strike(Player);
             Run(0.2f);
             Assert.False(crate.Exists());

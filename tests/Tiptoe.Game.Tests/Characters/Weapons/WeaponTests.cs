@@ -13,11 +13,15 @@ public sealed class WeaponTests : WeaponTest
     {
         PlayAs(Role.Pistol);
         Player.CharacterWeaponManager.SwitchWeapon(role);
+        Player.AliveAnimator.Speed = 0f;
         var victim = Dummy(Ahead(5f), role == Role.Juanbie ? Role.Human : Role.Daddy);
 
         RunUntil(() => Player.isAttacking, 1f);
-        Assert.Equal(victim.Health.MaxHealth, victim.Health.CurrentHealth);
         Assert.True(Player.audioSource.IsPlaying);
+        Run(0.5f);
+        Assert.Equal(victim.Health.MaxHealth, victim.Health.CurrentHealth);
+
+        Player.AliveAnimator.Speed = 1f;
         RunUntil(() => World.Scenes.Find<BloodController>() != null, 1.5f);
         RunUntil(() => victim.ragdollController.Active, 3f);
         Assert.False(victim.IsAlive);
@@ -67,6 +71,7 @@ public sealed class WeaponTests : WeaponTest
         GameManager.Stats.Armor = 5000;
         var attacker = Dummy(Ahead(5f), role);
         Run(0.5f);
+        Player.Position = Player.Position with { X = attacker.SkinChanger.Weapon!.Position.X };
         Player.Health.CurrentHealth = 5f;
 
         Strike(attacker);

@@ -31,13 +31,16 @@ public sealed class CaptureWeapon : ConeFOVWeapon
 
     public CaptureWeapon(Character character) : base(character)
     {
-        EventBroker.Instance.OnPutBabyToCrib.Add(character, ReleaseUnlessHolding);
-        EventBroker.Instance.OnReviveLevel.Add(character, ReleaseRevivedPlayer);
+        EventBroker.Instance.OnPutBabyToCrib.Add(character, () => Current.ReleaseUnlessHolding());
+        EventBroker.Instance.OnReviveLevel.Add(character, () => Current.ReleaseRevivedPlayer());
     }
 
     public bool IsCaptured => currentCaptureCharacter != null;
 
     protected override bool SlashesObjects => true;
+
+    /// <summary>A weapon that has been replaced still hears events, and must not undo its successor's capture.</summary>
+    private CaptureWeapon Current => Holder.CharacterWeaponManager.Weapon as CaptureWeapon ?? this;
 
     /// <summary>A crib or a revival takes a captive out of the holder's arms without telling it.</summary>
     private bool StillHoldsCaptive => currentCaptureCharacter.Exists() && (!isLifted || currentCaptureCharacter.SceneObject.Parent == Eye);
@@ -121,12 +124,20 @@ public sealed class CaptureWeapon : ConeFOVWeapon
     private void Reach(Character victim)
     {
         Holder.ShowRunning(false);
-        Tweens.Delay(Holder, SitDelay, () =>
-        {
-            if (currentCaptureCharacter == victim)
-                Holder.AliveAnimator.SetBool(SitParameter, true);
-        });
+        Tweens.Delay(Holder, SitDelay, () => StartPutDown(victim));
         EventBroker.Instance.EmitCaptureEvent(Holder, victim);
+    }
+
+    private void StartPutDown(Character victim)
+    {
+        if (currentCaptureCharacter != victim)
+            return;
+
+        // The clip's event goes to the weapon in hand, and the rush may have crossed a pickup.
+        if (Holder.CharacterWeaponManager.Weapon == this)
+            Holder.AliveAnimator.SetBool(SitParameter, true);
+        else
+            Craddle();
     }
 
     private void Lift(Character victim)
@@ -148,7 +159,7 @@ public sealed class CaptureWeapon : ConeFOVWeapon
 
     private void Recover()
     {
-        if (!Holder.IsAlive || IsCaptured)
+        if (!Holder.IsAlive || Current.IsCaptured)
             return;
 
         Holder.CanMove = true;
