@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Tiptoe.Engine.Input;
+using Tiptoe.Engine.Navigation;
 using Tiptoe.Engine.Storage;
 using Tiptoe.Engine.Widgets;
 using Tiptoe.Game.Characters;
@@ -166,10 +167,14 @@ public abstract class GameTest : IDisposable
 
     protected void RunUntil(Func<bool> condition, float seconds = 15f, [CallerArgumentExpression(nameof(condition))] string? text = null)
     {
-        for (var left = seconds; left > 0f && errors.Count == 0 && !condition(); left -= Frame)
+        var deadline = Time.UnscaledNow + seconds;
+        while (!condition())
+        {
+            AssertNoErrors();
+            if (Time.UnscaledNow > deadline)
+                Assert.Fail($"Waited {seconds} s in vain for {text}\n{Output}");
             Step();
-        AssertNoErrors();
-        Assert.True(condition(), $"Waited {seconds} s in vain for {text}\n{Output}");
+        }
     }
 
     /// <summary>Sits through the demo ad that is showing.</summary>
@@ -214,6 +219,22 @@ public abstract class GameTest : IDisposable
         Step();
     }
 
+    /// <summary>Steers along the floor towards a place, which may move, until something has come true.</summary>
+    protected void WalkUntil(Func<Vector3> goal, Func<bool> condition, float seconds = 40f)
+    {
+        var path = new NavPath();
+        RunUntil(() => condition() || Steer(), seconds);
+        ReleaseStick();
+
+        bool Steer()
+        {
+            NavMesh.FindPath(Player.Position, goal(), path);
+            var next = path.Corners.ToArray().FirstOrDefault(corner => (corner - Player.Position).Flat.Length() > 0.6f, goal());
+            HoldStick(-(next - Player.Position).ToVectorXZ().Normalized);
+            return false;
+        }
+    }
+
     protected void ReleaseStick()
     {
         if (stickOrigin is { } origin)
@@ -241,5 +262,9 @@ public abstract class GameTest : IDisposable
         return taken;
     }
 
-    private void AssertNoErrors() => Assert.True(errors.Count == 0, string.Join('\n', errors.Distinct().Take(5)));
+    private void AssertNoErrors()
+    {
+        if (errors.Count > 0)
+            Assert.Fail(string.Join('\n', TakeErrors().Distinct().Take(5)));
+    }
 }

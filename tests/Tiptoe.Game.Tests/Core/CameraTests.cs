@@ -1,0 +1,69 @@
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Tests.Core;
+
+public sealed class CameraTests : GameTest
+{
+    private static CameraController Camera => Game.MainCamera;
+
+    [Theory]
+    [InlineData(Role.Baby)]
+    [InlineData(Role.Pistol)]
+    public void The_camera_follows_zooms_out_at_each_end_and_is_right_again_afterwards(Role role)
+    {
+        PlayRoom(Room(role: role));
+        HoldStick(new(1f, 1f));
+        Run(1.5f);
+        ReleaseStick();
+        AssertFollowing();
+
+        Level.EndGame(LevelResult.Lose);
+        Run(1.2f);
+        AssertNear(Player.Position + new Vector3(0f, 10.5f, -9f), Camera.Position, 0.1f);
+        AssertNear(new(50f, 0f, 0f), Camera.SceneObject.EulerAngles, 0.1f);
+
+        Game.Revive();
+        RunUntil(() => State == GameState.IN_GAME);
+        AssertFollowing();
+
+        Level.EndGame(LevelResult.Win);
+        Run(1.2f);
+        AssertNear(Player.PerspectiveCamera.Position + new Vector3(0f, 1f, -9f), Camera.Position, 0.1f);
+
+        Game.LoadLevel();
+        AwaitLobby();
+        AssertFollowing();
+    }
+
+    [Fact]
+    public void A_wall_behind_an_armed_player_pulls_the_camera_in()
+    {
+        PlayRoom(Room("- { at: [0, 5], layer: Wall, BoxCollider: { size: [8, 40, 1] } }", Role.Pistol));
+        Run(1f);
+        Assert.InRange(Camera.Position.Z, 3f, 4.2f);
+
+        HoldStick(Vector2.UnitY);
+        Run(2f);
+        Assert.True(Camera.Position.Z - Player.Position.Z > 7f);
+    }
+
+    [Fact]
+    public void A_shot_kicks_the_view_and_lets_it_back()
+    {
+        BootRoom();
+        Camera.Recoil(2f, isScope: false);
+        Step(3);
+        Assert.InRange(Camera.Camera.FieldOfView, 57f, 58.5f);
+        Step(3);
+        Assert.Equal(60f, Camera.Camera.FieldOfView);
+    }
+
+    private void AssertFollowing()
+    {
+        Run(0.7f);
+        var onScreen = Camera.Camera.WorldToViewportPoint(Player.PerspectiveCamera.Position).AsVector2();
+        Assert.True(Vector2.Distance(onScreen, new(0.5f)) < 0.1f, $"The player is at {onScreen}.");
+        Assert.Equal(180f, Camera.SceneObject.EulerAngles.Y, 0.1f);
+    }
+}
