@@ -8,7 +8,6 @@ namespace Tiptoe.Game.Ui;
 /// <summary>Pays a won level's gold, plainly or times the multiple under a moving needle, and then loads the next level.</summary>
 public sealed class UiWin : UICanvas
 {
-    private const string RatedKey = "showRate";
     private const int UsualBonus = 3;
     private const int SpecialLevelBonus = 5;
     private const float Beat = 0.5f;
@@ -72,12 +71,12 @@ public sealed class UiWin : UICanvas
 
     private void OfferRating(int level)
     {
-        if (SettingsStore.Current.GetInt(RatedKey) != 0 || level is not (FirstRatingLevel or LastRatingLevel))
+        if (SettingsStore.Current.GetInt(PopupRateGame.RatedKey) != 0 || level is not (FirstRatingLevel or LastRatingLevel))
             return;
 
         After(Beat, () => PopupRateGame.Instance.Show());
         if (level == LastRatingLevel)
-            SettingsStore.Current.SetInt(RatedKey, 1);
+            SettingsStore.Current.SetInt(PopupRateGame.RatedKey, 1);
     }
 
     private void OnClickBtnNoThank() => Pay(gold, "end_game");
