@@ -81,9 +81,8 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
 
     private void Record(IEnumerable<Renderer> renderers)
     {
-        // A grant of another stack, such as the booster's over a pickup's, may be at work: its glass must not be taken for the skin.
         foreach (var renderer in renderers)
-            OriginalMaterials.TryAdd(renderer, renderer.Material == Glass ? null : renderer.Material);
+            OriginalMaterials.TryAdd(renderer, renderer.Material);
     }
 
     private void Conceal()

@@ -1,0 +1,77 @@
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
+
+namespace Tiptoe.Game.Tests.Content;
+
+public sealed class EffectTests : ContentTest
+{
+    [Fact]
+    public void A_second_shield_takes_over_and_ends_in_real_time()
+    {
+        PlayRoom();
+        Grant(Player, CollectibleType.Shield, 4f, maxStack: 1);
+        Run(3f);
+        Grant(Player, CollectibleType.Shield, 4f, maxStack: 1);
+        Run(2f);
+        Assert.False(Player.Die(null));
+        PauseFor(2.1f);
+        Assert.Equal((true, false), (Player.CanDie, Player.protectionBarrier.ActiveSelf));
+    }
+
+    [Fact]
+    public void Invisibility_lasts_until_the_later_grant_ends_and_gives_the_skin_back()
+    {
+        PlayRoom();
+        var bot = SpawnStill(Role.Baby, 10f, 0f);
+        var body = Player.SkinChanger.BodyRenderers.First();
+        var skin = body.Material;
+        Grant(bot, CollectibleType.Invisible, 2f);
+        Grant(Player, CollectibleType.Invisible, 2f);
+        Run(1f);
+        Assert.DoesNotContain(bot.SkinChanger.BodyRenderers, renderer => renderer.Enabled);
+        Grant(Player, CollectibleType.Invisible, 2f);
+        Run(1.5f);
+        Assert.Equal((Game.dataTextureSkin.InvisibleMaterial, false), (body.Material, Player.CanDie));
+        Assert.True(bot.SkinChanger.BodyRenderers.First().Enabled);
+        Run(0.6f);
+        Assert.Equal((skin, true), (body.Material, Player.CanDie));
+    }
+
+    [Fact]
+    public void The_box_hides_a_player_who_stands_still_and_is_gone_for_good_after_a_role_change()
+    {
+        PlayRoom();
+        Grant(Player, CollectibleType.Stealth, 5f);
+        Player.SetRole(Role.Baby);
+        WalkTo(4f, 0f);
+        Run(0.5f);
+        Assert.False(Player.CanDie);
+        Assert.True(Player.Collector.GetResource(CollectibleType.ReduceDetectRange) > 1000f);
+        HoldStick(Vector2.UnitX);
+        Run(0.2f);
+        Assert.True(Player.CanDie);
+
+        ReleaseStick();
+        Run(6f);
+        WalkTo(-4f, 0f);
+        Run(1f);
+        Assert.True(Player.CanDie);
+        Assert.Null(Player.SceneObject.GetInChildren<StealthBox>());
+    }
+
+    [Fact]
+    public void Leaving_the_level_under_every_effect_troubles_the_next_one_with_none()
+    {
+        PlayRoom();
+        foreach (var effect in new[] { CollectibleType.Stealth, CollectibleType.Shield, CollectibleType.Invisible })
+            Grant(Player, effect, 3f);
+        Game.QuitLevel();
+        AwaitLobby();
+        Play();
+        Run(4f);
+        Assert.True(Player.CanDie);
+    }
+
+    private static void Grant(Character character, CollectibleType effect, float seconds, int maxStack = 0) =>
+        Assert.True(character.Collector.AddResource(new(effect, 1f, seconds, maxStack)));
+}

@@ -1,0 +1,94 @@
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Tests.Content;
+
+public sealed class DoorTests : ContentTest
+{
+    public static TheoryData<string> Doors => ["door", "double-door", "sliding-door", "shutter", "curtain"];
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public void A_door_lets_the_player_through_both_ways_and_announces_its_rooms(string kind)
+    {
+        PlayDoor(kind);
+        var rooms = new List<int>();
+        Bus.OnOpenRoom.Add(null, rooms.Add);
+        Push(0f, -12f, 2.5f);
+        Assert.True(Player.Position.Z < -11f, $"Held up at {Player.Position}");
+        RunUntil(() => !Find<DoorController>().IsOpen);
+        Step(2);
+        Push(0f, 0f, 2.5f);
+        Assert.True(Player.Position.Z > -1f, $"Held up at {Player.Position}");
+        Assert.Equal([2, 5, 2, 5], rooms);
+    }
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public void A_door_that_a_pause_catches_in_mid_swing_still_shuts_properly(string kind)
+    {
+        PlayDoor(kind);
+        var parts = Find("Doorway").SelfAndDescendants();
+        var shut = Corners();
+        WalkTowards(() => new(0f, 0f, -12f), () => Find<DoorController>().IsOpen);
+        Run(0.3f);
+        Assert.NotEqual(shut, Corners());
+        Player.SetPosition(new(15f, 0f, 0f));
+        PauseFor(7f);
+        Run(1.1f);
+        Assert.All(shut.Zip(Corners()), pair => AssertNear(pair.First, pair.Second));
+
+        List<Vector3> Corners() => parts.ConvertAll(part => part.TransformPoint(Vector3.One));
+    }
+
+    [Fact]
+    public void A_hinged_door_swings_away_from_whoever_opens_it()
+    {
+        PlayDoor("door");
+        WalkTowards(() => new(0f, 0f, -12f), () => Find<DoorController>().IsOpen);
+        Run(1f);
+        Assert.True(Find("Leaf").TransformPoint(new(4f, 0f, 0f)).Z < -9f);
+    }
+
+    [Fact]
+    public void The_goal_stays_shut_until_the_quest_is_done_and_the_arrival_elevator_leads_nowhere()
+    {
+        const string objects = """
+            - { use: templates/quests/key, at: [8, 0] }
+            - { name: Arrival, use: templates/objects/elevator, at: [15, -8], ElevatorController: { type: EXIT } }
+            """;
+        PlayQuest(QuestKind.Key, objects, displayLevel: 3);
+        Bus.EmitStartLevelEvent();
+        Push(0f, -20f, 4f);
+        Assert.True(Find("Arrival").Require<ElevatorController>().IsOpen);
+        Assert.Equal(LevelResult.NotDecided, Level.Result);
+
+        Fetch(Find<Collectible>());
+        WalkTo(15f, 0f);
+        Push(15f, -8f, 1.5f);
+        Assert.Equal(("Not this elevator!", LevelResult.NotDecided), (Ui.Adlib.Text, Level.Result));
+        RideElevator();
+    }
+
+    [Fact]
+    public void A_hatch_ignores_a_close_while_it_is_opening()
+    {
+        PlayRoom(Room("- { use: templates/objects/hatch, at: [8, 0] }"));
+        Run(1f);
+        var hatch = Find<PortalOpener>();
+        var leaf = hatch.SceneObject.Find("Left")!;
+        hatch.Open();
+        hatch.Close(hatch.OpenTime / 2f);
+        Run(0.1f);
+        Assert.True(leaf.TransformPoint(Vector3.Left).Y > 0.5f, "The leaf goes over the top.");
+        Run(1f);
+        Assert.True(leaf.Up.Y < -0.99f);
+        hatch.Close(0.1f);
+        Run(1f);
+        Assert.True(leaf.Up.Y > 0.99f);
+    }
+
+    private void PlayDoor(string kind) =>
+        PlayRoom(Room($"- {{ name: Doorway, use: templates/objects/{kind}, at: [0, -6], DoorController: {{ connectRoom: [2, 5] }} }}"));
+}

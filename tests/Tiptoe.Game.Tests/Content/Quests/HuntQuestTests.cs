@@ -1,0 +1,75 @@
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Tests.Content;
+
+public sealed class HuntQuestTests : ContentTest
+{
+    private static float TimeLeft => Quest.SceneObject.GetInChildren<QuestCountdown>()!.TimeLeft;
+
+    [Theory]
+    [InlineData(QuestKind.Daddy, "GRAB ALL BABIES 1/2")]
+    [InlineData(QuestKind.Crib, "PUT ALL BABIES TO CRIB 1/2")]
+    public void Babies_count_whether_they_run_into_a_crib_or_are_caught(QuestKind kind, string halfway)
+    {
+        PlayQuest(kind, "- { use: templates/quests/crib, at: [-15, 0] }", Role.Daddy, enemies: 2);
+        SpawnStill(Role.Baby, -15f, 0f);
+        var runner = SpawnStill(Role.Baby, 10f, 0f);
+        Run(0.5f);
+        Assert.Equal(halfway, Quest.Mission);
+        Catch(runner);
+        RunUntil(() => Level.Result == LevelResult.Win, 0.6f);
+        Assert.Equal(-1, StoredQuest);
+    }
+
+    [Fact]
+    public void A_daddy_out_of_time_loses_and_revives_with_half_the_time_and_his_count()
+    {
+        PlayQuest(QuestKind.Daddy, role: Role.Daddy, enemies: 2);
+        Catch(SpawnStill(Role.Baby, 10f, 0f));
+        RunUntil(() => Level.Result == LevelResult.Lose, 300f);
+        Assert.Equal(("TIME'S UP! YOU LOSE!", false), (Quest.Mission, Player.IsAlive));
+
+        Revive();
+        Assert.Equal("GRAB ALL BABIES 1/2", Quest.Mission);
+        Assert.InRange(TimeLeft, 147f, 150f);
+        Catch(SpawnStill(Role.Baby, -10f, 0f));
+        Assert.Equal(LevelResult.Win, Level.Result);
+    }
+
+    [Theory]
+    [InlineData(Role.Baby, 20f, LevelResult.Win, 1)]
+    [InlineData(Role.Daddy, 60f, LevelResult.Lose, 0)]
+    public void When_hide_and_seek_runs_out_the_babies_have_won(Role role, float duration, LevelResult result, int completions)
+    {
+        PlayQuest(QuestKind.Kill, role: role);
+        Run(duration - 3f);
+        Assert.Equal(LevelResult.NotDecided, Level.Result);
+        Run(1.5f);
+        Assert.Equal((result, completions), (Level.Result, Store.GetInt("KillQuest")));
+    }
+
+    [Fact]
+    public void An_adult_wins_hide_and_seek_with_the_last_baby()
+    {
+        PlayQuest(QuestKind.Kill, role: Role.Mommy);
+        var (first, last) = (SpawnStill(Role.Baby, 10f, 0f), SpawnStill(Role.Baby, -10f, 0f));
+        Catch(first);
+        Assert.Equal(LevelResult.NotDecided, Level.Result);
+        Catch(last);
+        Assert.Equal((LevelResult.Win, 1, -1), (Level.Result, Store.GetInt("KillQuest"), StoredQuest));
+    }
+
+    [Fact]
+    public void Only_the_players_own_kills_count_as_terrorists()
+    {
+        PlayQuest(QuestKind.Terrorists, role: Role.Sword, enemies: 2);
+        var bots = new[] { SpawnStill(Role.Police, 10f, 0f), SpawnStill(Role.Police, -10f, 0f), SpawnStill(Role.Police, 0f, 20f) };
+        bots[0].Kill(bots[2]);
+        WalkTowards(() => bots[0].Position, () => !bots[0].IsAlive);
+        Assert.Equal("KILL ALL TERRORISTS IN THE OFFICE 1/2", Quest.Mission);
+        WalkTowards(() => bots[1].Position, () => !bots[1].IsAlive);
+        Assert.Equal(LevelResult.Win, Level.Result);
+    }
+}
