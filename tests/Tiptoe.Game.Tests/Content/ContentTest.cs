@@ -34,7 +34,7 @@ public abstract class ContentTest : GameTest
     protected static Character SpawnStill(Role role, float x, float z)
     {
         var bot = SpawnBot(role, new(x, 0f, z));
-        bot.CharacterFSM = new(bot, [new IdleState(bot)]);
+        bot.CharacterFSM = new([new IdleState(bot)]);
         return bot;
     }
 
@@ -50,7 +50,7 @@ public abstract class ContentTest : GameTest
         {
             Assert.True(frames < 1800, $"Stuck at {Player.Position} on the way to {goal()} in {State}.\n{Output}");
             NavMesh.FindPath(Player.Position, goal(), path);
-            var next = path.Corners.ToArray().SkipLast(1).Where(corner => Vector3.Distance(corner, Player.Position) > 0.8f).Append(goal()).First();
+            var next = path.Corners.SkipLast(1).Where(corner => Vector3.Distance(corner, Player.Position) > 0.8f).Append(goal()).First();
             Steer(next);
         }
 

@@ -82,7 +82,7 @@ public sealed class SideQuestManager : Component
 
         // The level right after the opening ones does not repeat their quests.
         if (DisplayLevel != OpeningQuests.Length + 1)
-            excludeQuests.AddRange(OpeningQuests.AsSpan(1));
+            excludeQuests.AddRange(OpeningQuests);
         excludeQuests.AddRange(3, 4, 5, 6);
     }
 }

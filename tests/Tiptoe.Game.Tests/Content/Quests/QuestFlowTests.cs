@@ -48,7 +48,7 @@ public sealed class QuestFlowTests : ContentTest
     {
         PlayRoom(QuestRoom(QuestKind.Collect));
         PauseFor(3f);
-        Assert.Null(Quest);
+        Assert.Null(SideQuestManager.Instance!.Running);
         Run(1.1f);
         Player.Die(null);
         Run(1f);
