@@ -38,7 +38,8 @@ public abstract class ContentTest : GameTest
         return bot;
     }
 
-    protected static List<T> AllInLevel<T>() where T : class => [.. Level.SceneObject.Scene!.Roots.SelectMany(root => root.GetAllInChildren<T>())];
+    protected static List<T> AllInLevel<T>() where T : Component =>
+        [.. Level.SceneObject.Scene!.Roots.SelectMany(root => root.GetAllInChildren<T>()).Where(found => found.IsRunning)];
 
     protected void WalkTo(float x, float z) => WalkTowards(() => new(x, 0f, z), () => (Player.Position - new Vector3(x, 0f, z)).Flat.Length() < 0.3f);
 
@@ -88,7 +89,8 @@ public abstract class ContentTest : GameTest
 
     protected void Revive()
     {
-        Game.Revive();
+        Run(1.5f);
+        Tap(Ui.UiLose.btnRevive);
         RunUntil(() => State == GameState.IN_GAME);
     }
 

@@ -20,7 +20,7 @@ public sealed class BreakableTests : ContentTest
         var ways = Level.Collectibles.ConvertAll(pickup => pickup.Position - breakable.Position);
         Assert.Equal((loot, debrisScale), (ways.Count, piece.LocalScale.X));
         Assert.Equal(step, Vector3.Angle(ways[0], ways[1]), 0.1f);
-        Assert.True(Vector3.Distance(whole, piece.Position) > 1f);
+        Assert.True(Vector3.Distance(whole, piece.Position) > 1f, $"{piece} stayed at {piece.Position}");
 
         breakable.SceneObject.SetActive(false);
         breakable.SceneObject.SetActive(true);

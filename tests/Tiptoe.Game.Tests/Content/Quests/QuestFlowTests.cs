@@ -51,7 +51,6 @@ public sealed class QuestFlowTests : ContentTest
         Assert.Null(SideQuestManager.Instance!.Running);
         Run(1.1f);
         Player.Die(null);
-        Run(1f);
         Revive();
         Run(2f);
         Assert.Equal(3, AllInLevel<Collectible>().Count);
@@ -120,13 +119,17 @@ public sealed class QuestFlowTests : ContentTest
     }
 
     [Fact]
-    public void Items_keep_their_distance_and_stay_on_the_floor_even_when_the_map_is_far_too_large()
+    public void Items_keep_their_distance()
     {
         BootRoom();
         var points = Spawner.GetRandomSpawnPosition(5, [Vector3.One]).ToList();
         Assert.Equal(Vector3.One, points[0]);
         Assert.All(points, point => Assert.Single(points, other => Vector3.Distance(point, other) < 13f));
+    }
 
+    [Fact]
+    public void An_item_for_which_no_place_is_found_still_lands_on_the_floor()
+    {
         BootRoom(Room().Replace("mapSize: 56", "mapSize: 90000"));
         var point = Assert.Single(Spawner.GetRandomSpawnPosition(1));
         Assert.InRange(point.Length(), 0f, 43f);
