@@ -3,6 +3,7 @@ using Tiptoe.Playtest;
 
 var root = new RootCommand("Plays, checks, photographs and times Tiptoe.")
 {
+    PlayVerb.Create(),
     LookVerb.Create(),
     ShotsVerb.Create(),
 };

@@ -18,7 +18,7 @@ public sealed class PlayerDataManager : Component
     private const string CustomImageKey = "CustomSprite";
     private const string EquippedNextbotKey = "EquipNextbot";
     private const string NextbotPrefix = "Nextbot";
-    private const string LastQuestKey = "OldQuest";
+    public const string LastQuestKey = "OldQuest";
     private const string BonusPrefix = "bonus_";
     private const string LastRolesKey = "LastLevelRoles";
     private const int None = -1;

@@ -4,8 +4,8 @@ namespace Tiptoe.Game.Characters;
 public sealed class FuzzyBehaviour(Character character, BaseState? behaviourA = null, BaseState? behaviourB = null, float fuzzyDegree = 0f)
     : BaseState(character)
 {
-    private BaseState? First => fuzzyDegree < 1f ? behaviourA : null;
-    private BaseState? Second => fuzzyDegree > 0f ? behaviourB : null;
+    public BaseState? First => fuzzyDegree < 1f ? behaviourA : null;
+    public BaseState? Second => fuzzyDegree > 0f ? behaviourB : null;
 
     public override void OnStart()
     {

@@ -3,5 +3,5 @@ namespace Tiptoe.Game.Characters;
 /// <summary>A guard that keeps turning the same way.</summary>
 public sealed class GuardRotateBehaviour(Character character) : GuardTurnBehaviour(character)
 {
-    protected override float TurnAfter(int steps) => -Orders.RotateStep;
+    public override float TurnAfter(int steps) => -Orders.RotateStep;
 }

@@ -3,5 +3,5 @@ namespace Tiptoe.Game.Characters;
 /// <summary>A guard that looks one way and then back again.</summary>
 public sealed class GuardSwingBehaviour(Character character) : GuardTurnBehaviour(character)
 {
-    protected override float TurnAfter(int steps) => int.IsEvenInteger(steps) ? Orders.RotateStep : -Orders.RotateStep;
+    public override float TurnAfter(int steps) => int.IsEvenInteger(steps) ? Orders.RotateStep : -Orders.RotateStep;
 }

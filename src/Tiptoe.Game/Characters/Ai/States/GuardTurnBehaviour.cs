@@ -6,12 +6,17 @@ namespace Tiptoe.Game.Characters;
 public abstract class GuardTurnBehaviour(Character character) : SentryBehaviour(character)
 {
     private Tween? currentTween;
-    private int stepCount;
+
+    /// <summary>The turns completed so far.</summary>
+    public int StepCount { get; private set; }
+
+    /// <summary>When the wait before the present turn began, and the heading at that time.</summary>
+    public (float Time, float Yaw)? StepStart { get; private set; }
 
     public override void OnStart()
     {
         base.OnStart();
-        stepCount = 0;
+        StepCount = 0;
     }
 
     public override void Update()
@@ -30,14 +35,15 @@ public abstract class GuardTurnBehaviour(Character character) : SentryBehaviour(
     public override void OnExit() => currentTween?.Kill();
 
     /// <summary>The change of heading, in degrees, that follows some number of completed steps.</summary>
-    protected abstract float TurnAfter(int steps);
+    public abstract float TurnAfter(int steps);
 
     private void StartTurn()
     {
-        var heading = Character.SceneObject.Forward.Yaw + TurnAfter(stepCount);
+        StepStart = (Time.Now, Character.SceneObject.Forward.Yaw);
+        var heading = Character.SceneObject.Forward.Yaw + TurnAfter(StepCount);
         currentTween = Character.SceneObject.TweenRotation(Quaternion.Euler(0f, heading, 0f), 1f / Orders.Speed)
             .Eased(Orders.MoveEase)
             .After(Orders.TweenDelay)
-            .OnComplete(() => stepCount++);
+            .OnComplete(() => StepCount++);
     }
 }

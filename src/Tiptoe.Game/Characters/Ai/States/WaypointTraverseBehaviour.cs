@@ -8,7 +8,7 @@ public sealed class WaypointTraverseBehaviour(Character character) : WaypointWal
     private const float NormalPause = 1.5f;
     private const float Aligned = 0.99f;
 
-    protected override float PauseTime => NormalPause * NormalSpeed / Orders.Speed;
+    public override float PauseTime => NormalPause * NormalSpeed / Orders.Speed;
 
     public override void Move()
     {

@@ -3,5 +3,5 @@ namespace Tiptoe.Game.Characters;
 /// <summary>Glides round its loop, leaving the facing to another state.</summary>
 public sealed class WaypointTraverseWithoutRotationBehaviour(Character character) : WaypointWalkBehaviour(character)
 {
-    protected override float PauseTime => 0.1f;
+    public override float PauseTime => 0.1f;
 }

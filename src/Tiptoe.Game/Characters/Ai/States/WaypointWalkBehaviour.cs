@@ -9,22 +9,28 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
     protected const float Arrival = 0.1f;
 
     private readonly NavPath detour = new();
-    private int currentIndex;
     private float currentTime;
+    private float pauseEnd;
+
+    /// <summary>The waypoint that is the goal.</summary>
+    public int CurrentIndex { get; private set; }
+
+    /// <summary>The seconds until it walks on, from its start delay or from a pause.</summary>
+    public float WaitLeft => MathF.Max(Orders.StartDelay - currentTime, CloseTrigger ? pauseEnd - Time.Now : 0f);
 
     /// <summary>Set during the pause at a waypoint, when the next one is already the goal.</summary>
     public bool CloseTrigger { get; private set; }
 
     /// <summary>In real time.</summary>
-    protected abstract float PauseTime { get; }
+    public abstract float PauseTime { get; }
 
-    private Vector3 Waypoint => Orders.WaypointList[currentIndex];
+    private Vector3 Waypoint => Orders.WaypointList[CurrentIndex];
 
     public override void OnStart()
     {
         base.OnStart();
         if (Orders.WaypointList.Count > 1)
-            currentIndex = 1;
+            CurrentIndex = 1;
         (CloseTrigger, currentTime) = (false, 0f);
     }
 
@@ -69,8 +75,8 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
 
     private void Pause()
     {
-        CloseTrigger = true;
-        currentIndex = (currentIndex + 1) % Orders.WaypointList.Count;
+        (CloseTrigger, pauseEnd) = (true, Time.Now + PauseTime);
+        CurrentIndex = (CurrentIndex + 1) % Orders.WaypointList.Count;
         Tweens.Delay(Character, PauseTime, () => CloseTrigger = false);
     }
 }

@@ -29,6 +29,8 @@ public sealed class TeleportationHole : Component
     [Authored] public SceneEvent OnTeleport { get; } = new();
 
     public TeleportationHole? ConnectedHole => connectedHole;
+    public Bounds Mouth => portalCollider.Bounds;
+    public Vector3 Landing => positionAfterTeleportation.Position;
 
     public static int TravellerCount => TeleportingObjects.Count;
 
@@ -42,7 +44,7 @@ public sealed class TeleportationHole : Component
         teleporter.BeginReTransform();
         teleporter.CharacterController.Enabled = false;
         teleporter.AliveAnimator.SetTrigger("Jump");
-        Travel(teleporter, teleportedFrom, positionAfterTeleportation.Position).OnComplete(() => Arrive(teleporter));
+        Travel(teleporter, teleportedFrom, Landing).OnComplete(() => Arrive(teleporter));
         EventBroker.Instance.EmitPlayerTeleportEvent();
     }
 
@@ -55,7 +57,7 @@ public sealed class TeleportationHole : Component
         if (connectedHole == null || GameManager.Instance.IsLevelLoading)
             return;
 
-        if (LevelManager.Instance.Player.OrNull() is not { IsAlive: true } player || !portalCollider.Bounds.Contains(player.Position))
+        if (LevelManager.Instance.Player.OrNull() is not { IsAlive: true } player || !Mouth.Contains(player.Position))
             return;
 
         connectedHole.Teleport(player, holeCenter.Position);

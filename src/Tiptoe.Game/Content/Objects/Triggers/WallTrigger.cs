@@ -9,16 +9,16 @@ public sealed class WallTrigger : Component, ITriggerListener
 {
     private const int VibrationMs = 80;
 
-    private bool isTrigger;
-
     [Authored] public SceneEvent OnTriggerEvent { get; } = new();
+
+    public bool IsTriggered { get; private set; }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (isTrigger || !(other.IsPlayer || other.IsBullet) || GameManager.Instance.GameStateController.CurrentGameState != GameState.IN_GAME)
+        if (IsTriggered || !(other.IsPlayer || other.IsBullet) || GameManager.Instance.GameStateController.CurrentGameState != GameState.IN_GAME)
             return;
 
-        isTrigger = true;
+        IsTriggered = true;
         Device.Vibrate(VibrationMs);
         if (other.IsBullet)
             EventBroker.Instance.EmitProjectileHitWallBoxEvent(SceneObject);

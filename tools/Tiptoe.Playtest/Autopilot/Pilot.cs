@@ -1,0 +1,112 @@
+using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Playtest;
+
+/// <summary>Plays one try at a level: chooses an errand, plans a safe way to it, and says how to hold the stick.</summary>
+internal sealed class Pilot
+{
+    private const int FramesPerPlan = 9;
+
+    /// <summary>Enough to turn on the spot.</summary>
+    private const float Nudge = 0.03f;
+
+    /// <summary>A door's leaf is in nobody's way until it has swung this far from the middle of its doorway.</summary>
+    private const float SwungOpen = 1.3f;
+
+    private static readonly ITactic[] Tactics = [new HuntTactic(), new GatherTactic(), new DestroyTactic(), new LeaveTactic()];
+
+    private readonly LevelManager level;
+    private readonly float? margin;
+    private readonly Planner planner = new();
+    private FloorGrid? grid;
+    private int gridSignature;
+    private float[]? tolls;
+    private int watchedBy;
+    private WayField? way;
+    private List<Errand> errands = [];
+    private List<Vector2> route = [];
+    private int framesOnRoute = FramesPerPlan;
+    private bool isQuestDone;
+
+    /// <param name="level">The level in play.</param>
+    /// <param name="margin">The room to keep from view cones; with none, danger is ignored.</param>
+    public Pilot(LevelManager level, float? margin)
+    {
+        (this.level, this.margin) = (level, margin);
+        EventBroker.Instance.OnSideQuestCompleted.Add(level, () => isQuestDone = true);
+    }
+
+    public Errand? Errand { get; private set; }
+
+    /// <summary>What the pilot is about, for a report.</summary>
+    public string Aim => Errand != null ? $"making for {Errand}" : errands is [var first, ..] ? $"with no way to {first}" : "with nothing to do";
+
+    private Character Player => level.Player;
+    private Scene Scene => level.SceneObject.Scene!;
+    private Vector2 Here => Player.Position.OnFloor;
+
+    /// <summary>This frame's heading and, as its length, the share of full speed.</summary>
+    public Vector2 Steer()
+    {
+        if (!Player.CanMove)
+        {
+            framesOnRoute = FramesPerPlan;
+            return Vector2.Zero;
+        }
+
+        if (framesOnRoute >= FramesPerPlan)
+            Replan();
+        var secondsLeft = (FramesPerPlan - framesOnRoute++) * Session.Frame;
+        if (Errand is { } errand && FacingFor(errand) is var facing && facing != Vector2.Zero)
+            return facing * Nudge;
+
+        var rest = route.Count > 1 ? route[1] - Here : Vector2.Zero;
+        return rest.Length() < Nudge ? Vector2.Zero : (rest / (secondsLeft * Player.Speed)).ClampLength(1f);
+    }
+
+    private static bool IsObstacle(Collider collider) => collider.SceneObject.GetInParents<DoorController>() is { } door
+        ? collider.Shape.DistanceTo(door.Position + Vector3.Up) > SwungOpen
+        : FloorGrid.IsInTheWay(collider);
+
+    private Vector2 FacingFor(Errand errand)
+    {
+        var target = errand.Quarry?.Position.OnFloor ?? errand.Target;
+        return errand.Stance.Holds(Here, target) ? errand.Stance.Facing(Here, target) : Vector2.Zero;
+    }
+
+    private void Replan()
+    {
+        var enemies = margin == null ? [] : Outlook.EnemiesIn(level);
+        var outlook = new Outlook(level, enemies, margin == null ? [] : Scene.FindAll<Ambusher>(), margin ?? 0f);
+        var floor = SurveyFloor();
+        if (tolls == null || watchedBy != enemies.Count(GuardForecast.IsGuard))
+            (tolls, watchedBy, way) = (outlook.Tolls(floor), enemies.Count(GuardForecast.IsGuard), null);
+
+        var quest = isQuestDone ? null : SideQuestManager.Instance?.Running;
+        var wanted = Tactics.Select(tactic => tactic.Errands(level, quest).ToList()).FirstOrDefault(found => found.Count > 0) ?? [];
+        if (way == null || !wanted.SequenceEqual(errands))
+            (errands, way) = (wanted, new(floor, wanted, tolls));
+        var chosen = errands.Count > 0 && way.ErrandFrom(Here) == null ? new(floor, new ClearWayTactic().Errands(level, quest), tolls) : way;
+
+        Errand = chosen.ErrandFrom(Here);
+        route = planner.Plan(new(Here, Player.Speed, floor, chosen, Errand, outlook));
+        framesOnRoute = 0;
+    }
+
+    /// <summary>The floor as it is now: doors swing, locks and targets go, and the player may grow.</summary>
+    private FloorGrid SurveyFloor()
+    {
+        var radius = Player.CharacterController.Shape.Radius;
+        var obstacles = Scene.FindAll<Collider>().FindAll(collider => IsObstacle(collider) || IsSwitchedOn(collider));
+        var signature = obstacles.Aggregate(radius.GetHashCode(), (hash, each) => HashCode.Combine(hash, Vector3.Round(each.Shape.Center)));
+        if (grid == null || signature != gridSignature)
+            (grid, gridSignature, way) = (new(Scene, obstacles, radius), signature, null);
+        return grid;
+    }
+
+    /// <summary>A second step on a button would undo the first.</summary>
+    private static bool IsSwitchedOn(Collider collider) => collider.SceneObject.Get<TrapLaserTrigger>() is { IsOn: true };
+}

@@ -1,0 +1,22 @@
+using Tiptoe.Engine.Physics;
+
+namespace Tiptoe.Playtest;
+
+/// <summary>Lines of sight. Each errs on the safe side about doors, which may open or shut at any moment.</summary>
+internal static class Sight
+{
+    private const float ConeHeight = 0.25f;
+
+    public static bool IsClearForBot(Vector2 from, Vector2 to) =>
+        IsClear(from.AtHeight(ConeHeight), to.AtHeight(ConeHeight), LayerMask.Of("Default", "Wall", "Obstacle"));
+
+    public static bool IsClearOfWalls(Vector2 from, Vector2 to) => IsClear(from.AtHeight(1f), to.AtHeight(1f), LayerMask.Of("Wall"));
+
+    public static bool IsClearForPlayer(Vector2 from, Vector2 to) => IsClearForPlayer(from.AtHeight(ConeHeight), to.AtHeight(ConeHeight));
+
+    public static bool IsClearForPlayer(Vector3 from, Vector3 to) =>
+        IsClear(from, to, LayerMask.Of("Default", "Wall", "Obstacle", "Door", "House", "Closet"));
+
+    private static bool IsClear(Vector3 from, Vector3 to, LayerMask cover) =>
+        !PhysicsQuery.Raycast(from, to - from, out _, Vector3.Distance(from, to), cover);
+}
