@@ -15,8 +15,14 @@ internal sealed class Menus(Session session)
 
     private static UiController Ui => GameManager.Instance.UiController;
 
-    /// <summary>From the launch, or from a decided level, to the next lobby.</summary>
-    public bool ReachLobby() => TapUntil(() => Session.State == GameState.LOBBY, WayOn);
+    public bool ReachLobby() => TapUntil(() => Session.State == GameState.LOBBY, () => null);
+
+    public bool Retry() => TapUntil(() => Session.State == GameState.LOBBY, () => Ui.UiLose.btnRetry);
+
+    /// <summary>Takes the plain gold or, in the first levels, where that is all there is, the free multiple.</summary>
+    public bool CollectGold() => TapUntil(
+        () => Session.State != GameState.END_GAME,
+        () => Ui.UiWin.btnCollectGold.SceneObject.ActiveSelf ? Ui.UiWin.btnCollectGold : Ui.UiWin.btnX3Coin);
 
     public bool StartPlay() => TapUntil(() => Session.State == GameState.IN_GAME, () => Ui.UiMainLobby.BtnPlay);
 
@@ -28,13 +34,6 @@ internal sealed class Menus(Session session)
             Controls.Tap(buttons.Find(IsWayBack) ?? buttons[blindTaps++ % buttons.Count]);
         session.Run(ReactionTime);
     }
-
-    private static Button? WayOn() => Session.Level?.Result switch
-    {
-        LevelResult.Win => Ui.UiWin.btnCollectGold.SceneObject.ActiveSelf ? Ui.UiWin.btnCollectGold : Ui.UiWin.btnX3Coin,
-        LevelResult.Lose => Ui.UiLose.btnRetry,
-        _ => null,
-    };
 
     private static bool IsOnPopup(Button button) =>
         button.SceneObject.GetInParents<Modal>() != null && button.SceneObject.GetInParents<UICanvas>() is not (UiWin or UiLose);

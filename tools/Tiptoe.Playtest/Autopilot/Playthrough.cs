@@ -30,7 +30,7 @@ internal sealed class Playthrough(Session session, bool isStraight = false)
         var report = new LevelReport { Level = Game.CurrentLevel, DisplayLevel = Game.DataLevel.DisplayLevel };
         while (report.Tries < (isStraight ? 1 : Margins.Length) && Try(report) == LevelResult.Lose)
         {
-            if (!menus.ReachLobby())
+            if (!menus.Retry())
                 return report.With("the retry never reached the lobby");
         }
 
@@ -97,8 +97,8 @@ internal sealed class Playthrough(Session session, bool isStraight = false)
     private LevelReport Collect(LevelReport report)
     {
         var purse = Game.PlayerDataManager.GetGold();
-        if (!menus.ReachLobby())
-            return report.With("won, but the next lobby never came");
+        if (!menus.CollectGold())
+            return report.With("won, but could not leave the win screen");
         report.IsWon = Game.PlayerDataManager.GetGold() > purse;
         return report.IsWon ? report : report.With("won, but no gold was paid");
     }
