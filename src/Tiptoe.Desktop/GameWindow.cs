@@ -12,6 +12,11 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer", "Basic Render"];
+
+    /// <summary>Raylib names the renderer only in its log.</summary>
+    private static bool isSoftwareRenderer;
+
     public GameWindow(Vector2 size, bool hidden = false)
     {
         unsafe
@@ -19,13 +24,14 @@ public sealed class GameWindow : IDisposable
             Raylib.SetTraceLogCallback(&OnRaylibMessage);
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)size.X, (int)size.Y, "Tiptoe");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!hidden)
             Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        Renderer = new();
+        Renderer = new() { Supersamples = !isSoftwareRenderer };
         Renderer.Overlays.Add(new WidgetPainter(Renderer.Textures));
     }
 
@@ -45,7 +51,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Renderer.Draw();
-        var picture = new Picture(ReadWindow());
+        var picture = new Picture(Raylib.LoadImageFromScreen());
         Raylib.EndDrawing();
         return picture;
     }
@@ -55,28 +61,6 @@ public sealed class GameWindow : IDisposable
         Renderer.Dispose();
         Raylib.CloseWindow();
     }
-
-    // Some drivers hand back a single sample when the window is read directly; copying it to a texture first blends them all.
-    private static Image ReadWindow()
-    {
-        const int ColorBuffer = 0x4000;
-        const uint DrawFramebuffer = 0x8CA9;
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var copy = Raylib.LoadRenderTexture(width, height);
-        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
-        Rlgl.DisableFramebuffer();
-
-        var image = Raylib.LoadImageFromTexture(copy.Texture);
-        Raylib.UnloadRenderTexture(copy);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        return image;
-    }
-
-    // The binding declares this function without its parameters.
-    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    private static extern void BlitFramebuffer(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnRaylibMessage(int level, sbyte* format, sbyte* arguments)
@@ -90,6 +74,8 @@ public sealed class GameWindow : IDisposable
             Environment.Exit(1);
         }
 
+        if (message.Contains("> Renderer:", StringComparison.Ordinal))
+            isSoftwareRenderer = SoftwareRenderers.Any(name => message.Contains(name, StringComparison.Ordinal));
         if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error", StringComparison.OrdinalIgnoreCase))
             Console.Error.WriteLine(message);
     }

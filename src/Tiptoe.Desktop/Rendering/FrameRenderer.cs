@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly MeshPainter painter;
     private readonly DrawList drawList = new();
     private readonly SkyDome skyDome = new();
+    private readonly SceneBuffer scene = new();
     private readonly List<Camera> cameras = [];
 
     public FrameRenderer() => painter = new(Textures);
@@ -21,6 +22,13 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>Those that are <see cref="IDisposable"/> are disposed with the renderer.</summary>
     public List<IOverlay> Overlays { get; } = [];
+
+    /// <summary>Finer edges, for four times the work.</summary>
+    public bool Supersamples
+    {
+        get => scene.Supersamples;
+        set => scene.Supersamples = value;
+    }
 
     /// <summary>The meshes drawn in the last frame.</summary>
     public int DrawCalls => painter.DrawCalls;
@@ -35,11 +43,13 @@ public sealed class FrameRenderer : IDisposable
         painter.DrawCalls = 0;
         KeepTargetsOpaque();
         SortCameras();
-        if (!cameras.Exists(static camera => camera.Texture == null && camera.Clear != CameraClear.Nothing))
-            Clear(Color.Black);
-
         foreach (var camera in cameras)
             DrawView(camera);
+
+        if (cameras.Exists(static camera => camera.Texture == null))
+            scene.Show();
+        else
+            Clear(Color.Black);
         foreach (var overlay in Overlays)
             overlay.DrawOnScreen();
         Rlgl.DrawRenderBatchActive();
@@ -49,6 +59,7 @@ public sealed class FrameRenderer : IDisposable
     {
         foreach (var overlay in Overlays.OfType<IDisposable>())
             overlay.Dispose();
+        scene.Dispose();
         painter.Dispose();
         Textures.Dispose();
     }
@@ -85,14 +96,12 @@ public sealed class FrameRenderer : IDisposable
         if (drawList.Items.IsEmpty && camera.Clear == CameraClear.Nothing)
             return;
 
-        if (camera.Texture != null)
-            Raylib.BeginTextureMode(Textures.TargetOf(camera.Texture));
+        Raylib.BeginTextureMode(camera.Texture == null ? scene.Target : Textures.TargetOf(camera.Texture));
         ClearFor(camera);
         var viewProjection = camera.View * camera.Projection * WidenDepth;
         DrawMeshes(camera, viewProjection);
         DrawWorldOverlays(camera, viewProjection);
-        if (camera.Texture != null)
-            Raylib.EndTextureMode();
+        Raylib.EndTextureMode();
     }
 
     private void DrawMeshes(Camera camera, in Matrix4x4 viewProjection)

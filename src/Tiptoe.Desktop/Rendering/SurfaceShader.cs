@@ -13,10 +13,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
     public SurfaceShader(ShaderOptions options)
     {
         var defines = Enum.GetValues<ShaderOptions>().Where(option => (options & option) != 0);
-        var header = $"#version 330\n{string.Concat(defines.Select(option => $"#define {option.ToString().ToUpperInvariant()}\n"))}";
-        shader = Raylib.LoadShaderFromMemory(header + ReadSource("surface.vert"), header + ReadSource("surface.frag"));
-        if (shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidDataException($"shaders/surface does not compile as {options}");
+        shader = ShaderFiles.Compile("surface.vert", "surface.frag", defines.Select(option => option.ToString().ToUpperInvariant()));
     }
 
     /// <summary>Makes this the shader in use, for one camera's view.</summary>
@@ -44,9 +41,6 @@ internal sealed unsafe class SurfaceShader : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);
-
-    private static string ReadSource(string name) =>
-        File.ReadAllText(World.Current.Options.AssetFolders.Select(folder => Path.Combine(folder, "shaders", name)).First(File.Exists));
 
     private void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));
 

@@ -22,6 +22,14 @@ public sealed class PlayerCameraRig : Component
     [Authored] private float smoothTime = 0.12f;
     [Authored] private float armedPitch = 27f;
 
+    /// <summary>The lobby of a family level shows the player from close by, and pulls back when play begins.</summary>
+    [Authored] private float lobbyPitch = 34f;
+
+    [Authored] private float lobbyDistance = 13f;
+    [Authored] private float pullBackTime = 0.8f;
+
+    private float closeness;
+    private Vector3 focus;
     private Vector3 velocity;
     private bool isPosed;
 
@@ -34,6 +42,8 @@ public sealed class PlayerCameraRig : Component
         switch (game.GameStateController.CurrentGameState)
         {
             case GameState.LOBBY or GameState.IN_GAME or GameState.REVIVE:
+                var isLobby = game.GameStateController.CurrentGameState == GameState.LOBBY;
+                closeness = isLobby ? 1f : Maths.MoveTowards(closeness, 0f, Time.Delta / pullBackTime);
                 Follow(level.Player, isArmed: level.playerRole.IsHuman());
                 break;
             case GameState.END_GAME:
@@ -52,15 +62,17 @@ public sealed class PlayerCameraRig : Component
         if (jumps)
             TakeOver(player);
 
-        controller.Rotation = Quaternion.Euler(isArmed ? armedPitch : familyPitch, Yaw, 0f);
+        var zoom = closeness * closeness * (3f - 2f * closeness);
+        controller.Rotation = Quaternion.Euler(isArmed ? armedPitch : Maths.Lerp(familyPitch, lobbyPitch, zoom), Yaw, 0f);
         if (isArmed)
         {
             controller.SetFollow(true);
             return;
         }
 
-        var goal = player.Position + familyFocus - controller.SceneObject.Forward * familyDistance;
-        controller.Position = jumps ? goal : Vector3.SmoothDamp(controller.Position, goal, ref velocity, smoothTime, Time.Delta);
+        var goal = player.Position + familyFocus;
+        focus = jumps ? goal : Vector3.SmoothDamp(focus, goal, ref velocity, smoothTime, Time.Delta);
+        controller.Position = focus - controller.SceneObject.Forward * Maths.Lerp(familyDistance, lobbyDistance, zoom);
     }
 
     private void TakeOver(Character player)
