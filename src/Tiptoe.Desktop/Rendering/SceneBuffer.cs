@@ -36,10 +36,11 @@ internal sealed class SceneBuffer : IDisposable
     public void Show()
     {
         var picture = Target.Texture;
+        var upsideDown = new Rectangle(0f, 0f, Size.X, -Size.Y);
         Raylib.SetShaderValue(smoothing, pixelLocation, Vector2.One / Size, ShaderUniformDataType.Vec2);
         Raylib.BeginShaderMode(smoothing);
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(picture, new(0f, 0f, Size.X, -Size.Y), new(Vector2.Zero, GameWindow.Size), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(picture, upsideDown, new(Vector2.Zero, GameWindow.Size), Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
         Rlgl.EnableColorBlend();
     }

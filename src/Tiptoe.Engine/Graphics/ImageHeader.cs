@@ -9,7 +9,8 @@ internal static class ImageHeader
 
     public static Vector2? ReadSize(ReadOnlySpan<byte> file) => file switch
     {
-        [0x89, (byte)'P', (byte)'N', (byte)'G', ..] and { Length: >= 24 } => Checked(ReadInt32BigEndian(file[16..]), ReadInt32BigEndian(file[20..])),
+        [0x89, (byte)'P', (byte)'N', (byte)'G', ..] and { Length: >= 24 } =>
+            Checked(ReadInt32BigEndian(file[16..]), ReadInt32BigEndian(file[20..])),
         [0xFF, 0xD8, .. var segments] => ReadJpegSize(segments),
         _ => null,
     };

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tiptoe.Engine.Graphics;
 
-/// <summary>Triangles, made by code and shared by the renderers that show them. A triangle a, b, c faces along (b - a) × (c - a).</summary>
+/// <summary>Triangles, shared by the renderers that show them. A triangle a, b, c faces along (b - a) × (c - a).</summary>
 public sealed class Mesh : DataAsset
 {
     public const int MaxVertices = ushort.MaxValue;

@@ -1,6 +1,6 @@
 namespace Tiptoe.Engine.Graphics;
 
-/// <summary>Shows a picture in its object's x-y plane, reading the right way round when seen along +z. A pitch of 90 lays it on the floor.</summary>
+/// <summary>Shows a picture in its object's x-y plane, unmirrored when seen along +z. A pitch of 90 lays it on the floor.</summary>
 public sealed class SpriteRenderer : Renderer
 {
     private static readonly Mesh Square = MakeSquare();

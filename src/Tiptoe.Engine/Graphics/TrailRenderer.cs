@@ -74,7 +74,8 @@ public sealed class TrailRenderer : Renderer
     {
         // The newest mark rides on the object until it is far enough from the one before to be left behind.
         var head = new Mark(Position, Time.Now, JoinsPrevious: wasEmitting);
-        if (wasEmitting && marks is [.., var before, { JoinsPrevious: true } last] && Vector3.Distance(before.Position, last.Position) < Spacing)
+        if (wasEmitting && marks is [.., var before, { JoinsPrevious: true } last]
+            && Vector3.Distance(before.Position, last.Position) < Spacing)
             marks[^1] = head;
         else
             marks.Add(head);

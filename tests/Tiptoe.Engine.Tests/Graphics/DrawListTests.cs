@@ -32,7 +32,9 @@ public sealed class DrawListTests : EngineTest
         Show(new(0f, 0f, 8f), layer: "Wall");
         RenderSettings.Active = World.Assets.Load<RenderSettings>("data/rendering/vision");
 
-        Assert.Equal([(8f, DrawStyle.Surface), (5f, DrawStyle.Silhouette), (5f, DrawStyle.Surface)], Drawn().Select(item => (item.Depth, item.Style)));
+        Assert.Equal(
+            [(8f, DrawStyle.Surface), (5f, DrawStyle.Silhouette), (5f, DrawStyle.Surface)],
+            Drawn().Select(item => (item.Depth, item.Style)));
     }
 
     [Fact]
@@ -58,7 +60,8 @@ public sealed class DrawListTests : EngineTest
         Travel(from: 4f);
 
         var ribbon = Assert.Single(Drawn()).Mesh;
-        Assert.All(ribbon.Triangles.ToArray().Chunk(3), corners => Assert.Single(corners.DistinctBy(i => ribbon.Vertices[i].Position.X > 0f)));
+        var triangles = ribbon.Triangles.ToArray().Chunk(3);
+        Assert.All(triangles, corners => Assert.Single(corners.DistinctBy(i => ribbon.Vertices[i].Position.X > 0f)));
         trail.Emitting = false;
         Run(trail.Lifetime + Frame);
         Assert.Empty(Drawn());

@@ -37,9 +37,9 @@ public sealed class CameraTests : GameTest
     }
 
     [Fact]
-    public void A_wall_behind_an_armed_player_pulls_the_camera_in()
+    public void Something_tall_behind_an_armed_player_pulls_the_camera_in()
     {
-        PlayRoom(Room("- { at: [0, 5], layer: Wall, BoxCollider: { size: [8, 40, 1] } }", Role.Pistol));
+        PlayRoom(Room("- { at: [0, 5], layer: Obstacle, BoxCollider: { size: [8, 40, 1] } }", Role.Pistol));
         Run(1f);
         Assert.InRange(Camera.Position.Z, 3f, 4.2f);
 

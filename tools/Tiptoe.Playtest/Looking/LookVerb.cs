@@ -7,11 +7,16 @@ namespace Tiptoe.Playtest;
 /// <summary>The verb "look": draws models, templates, sprites and scenes by themselves, several as one contact sheet.</summary>
 internal static class LookVerb
 {
-    private static readonly Argument<string[]> Assets = new("assets") { Description = "Asset paths, or folders of them.", Arity = ArgumentArity.OneOrMore };
+    private static readonly Argument<string[]> Assets = new("assets")
+    {
+        Description = "Asset paths, or folders of them.",
+        Arity = ArgumentArity.OneOrMore,
+    };
+
     private static readonly Option<string> Out = new("--out") { Description = "The PNG file to write.", Required = true };
     private static readonly Option<int[]> Size = Pair<int>("--size", "The width and height of each picture.");
-    private static readonly Option<float[]> At = Pair<float>("--at", "Look at this x and z as the play camera does, instead of framing it all.");
-    private static readonly Option<float> Distance = new("--distance") { Description = "From the --at point.", DefaultValueFactory = _ => 22f };
+    private static readonly Option<float[]> At = Pair<float>("--at", "Look at this x and z as the play camera does.");
+    private static readonly Option<float> Distance = new("--distance") { Description = "From --at.", DefaultValueFactory = _ => 22f };
     private static readonly Option<float?> Pitch = new("--pitch") { Description = "The camera's pitch." };
     private static readonly Option<float?> Yaw = new("--yaw") { Description = "The camera's yaw; 180 sees the front." };
     private static readonly Option<string[]> Clips = new("--clip") { Description = "An animator state to play; may be repeated." };
@@ -25,7 +30,7 @@ internal static class LookVerb
 
     public static Command Create()
     {
-        var command = new Command("look", "Draws assets by themselves.") { Assets, Out, Size, At, Distance, Pitch, Yaw, Clips, Times, Show };
+        var command = new Command("look", "Draws assets alone.") { Assets, Out, Size, At, Distance, Pitch, Yaw, Clips, Times, Show };
         command.SetAction(Run);
         return command;
     }

@@ -14,6 +14,8 @@ internal sealed class Studio : IDisposable
     private const float Frame = 1f / 60f;
     private const float FramingAngle = 25f;
 
+    private static readonly Color Backdrop = new(0.78f, 0.83f, 0.9f);
+
     private readonly World world = new(new() { Assemblies = [typeof(FloorPlan).Assembly] });
     private readonly Camera camera;
     private SceneObject? stage;
@@ -21,7 +23,7 @@ internal sealed class Studio : IDisposable
     public Studio()
     {
         world.ErrorLogged += _ => Errors++;
-        camera = SceneObject.Create("Camera").Add(new Camera { Background = new(0.78f, 0.83f, 0.9f), HiddenLayers = LayerMask.Of("Minimap") });
+        camera = SceneObject.Create("Camera").Add(new Camera { Background = Backdrop, HiddenLayers = LayerMask.Of("Minimap") });
         camera.SceneObject.Tag = Camera.MainTag;
     }
 
@@ -98,7 +100,8 @@ internal sealed class Studio : IDisposable
 
     private void Aim(SceneObject subject, Viewpoint view)
     {
-        var rooms = subject.GetAllInChildren<NavSurface>().Select(floor => floor.SceneObject.Get<Renderer>()?.Bounds).OfType<Bounds>().ToList();
+        var rooms = subject.GetAllInChildren<NavSurface>()
+            .Select(floor => floor.SceneObject.Get<Renderer>()?.Bounds).OfType<Bounds>().ToList();
         var isLevel = rooms.Count > 0;
         var bounds = isLevel ? rooms.Aggregate((a, b) => a.Including(b)) : BoundsOf(subject);
         var radius = MathF.Max(bounds.Extents.Length(), 0.5f) * (isLevel ? 0.8f : 1f);

@@ -65,7 +65,7 @@ public sealed class FloorPlan : Component, IAssembler
         foreach (var spot in room.Windows.Concat(room.Pictures))
         {
             if (!walls.Exists(wall => wall.Edge.Room == room && wall.IsTall && wall.Holds(spot)))
-                throw new InvalidDataException($"room '{name}': there is no tall outer wall at '{spot.Side} {spot.At}' for a window or picture");
+                throw new InvalidDataException($"room '{name}': no tall outer wall at '{spot.Side} {spot.At}' to hang things on");
         }
     }
 

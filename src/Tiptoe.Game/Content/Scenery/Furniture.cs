@@ -4,7 +4,7 @@ using Tiptoe.Engine.Physics;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>A model that never moves, with a soft shadow and a collider fitted to it. <see cref="FurnitureMerger"/> draws many at once.</summary>
+/// <summary>A model that never moves, with a soft shadow and a collider fitted to it.</summary>
 public sealed class Furniture : Component, IAssembler
 {
     /// <summary>Nobody steps onto even the lowest piece.</summary>

@@ -2,7 +2,7 @@ using Tiptoe.Engine.Graphics;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>Merges a level's furniture into a few meshes, one for each patch of ground, so that what is out of sight is still skipped.</summary>
+/// <summary>Merges a level's furniture into one mesh for each patch of ground, so that what is out of sight is still skipped.</summary>
 public sealed class FurnitureMerger : Component, ISceneBaker
 {
     private const float PatchSize = 12f;

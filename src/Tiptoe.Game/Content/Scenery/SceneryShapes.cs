@@ -12,7 +12,8 @@ internal static class SceneryShapes
 
     extension(Mesh mesh)
     {
-        public void AddFloor(Bounds area, float height, Color color) => mesh.AddFace(area.Center with { Y = height }, area.Extents, Vector3.Up, color);
+        public void AddFloor(Bounds area, float height, Color color) =>
+            mesh.AddFace(area.Center with { Y = height }, area.Extents, Vector3.Up, color);
 
         /// <summary>Adds a box without a bottom.</summary>
         public void AddBox(Bounds box, Color color)

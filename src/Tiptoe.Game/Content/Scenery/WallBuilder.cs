@@ -65,7 +65,9 @@ internal sealed class WallBuilder(SceneObject house, HouseStyle style)
         shadows.AddQuad(At(stretch.Start, 0f), At(stretch.End, 0f), At(stretch.End, 1f), At(stretch.Start, 1f));
 
         Vertex At(float along, float away) => new(
-            stretch.Edge.Point(along, HalfThickness + away * ShadowReach, Height), Vector3.Up, style.Shadow with { A = style.Shadow.A * (1f - away) });
+            stretch.Edge.Point(along, HalfThickness + away * ShadowReach, Height),
+            Vector3.Up,
+            style.Shadow with { A = style.Shadow.A * (1f - away) });
     }
 
     private void AddPost(Mesh mesh, Vector3 foot, float wallTop)
@@ -73,9 +75,9 @@ internal sealed class WallBuilder(SceneObject house, HouseStyle style)
         const float Overtop = 0.12f;
         var reach = new Vector3(WallStretch.PostWidth / 2f, 0f, WallStretch.PostWidth / 2f);
         var neck = foot + Vector3.Up * (wallTop - CapHeight);
-        var lip = new Vector3(Lip, 0f, Lip);
+        var knob = reach + new Vector3(Lip, 0f, Lip);
         mesh.AddBox(new(foot - reach + Vector3.Up * Surroundings.GroundLevel, neck + reach), style.Trim);
-        mesh.AddBox(new(neck - reach - lip, neck + reach + lip + Vector3.Up * (CapHeight + Overtop)), Color.Lerp(style.Cap, style.Trim, 0.15f));
+        mesh.AddBox(new(neck - knob, neck + knob + Vector3.Up * (CapHeight + Overtop)), Color.Lerp(style.Cap, style.Trim, 0.15f));
     }
 
     private void AddFence(WallStretch stretch)

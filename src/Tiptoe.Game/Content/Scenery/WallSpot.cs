@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>A place on a room's wall, written "south", "south 4" or "south 4 8": the side, the world coordinate along it, a width.</summary>
+/// <summary>A place on a wall, written "south", "south 4" or "south 4 8": the side, a world coordinate, a width.</summary>
 public sealed record WallSpot(Compass Side, float? At, float? Width)
 {
     public static WallSpot Parse(string text)

@@ -52,7 +52,8 @@ public sealed class FloorPlanTests : IDisposable
         var merged = Assert.Single(pieces.Select(piece => piece.SceneObject.Find("Mesh")!.Require<MeshRenderer>()), mesh => mesh.Enabled);
 
         var solids = pieces.Select(piece => piece.SceneObject.Require<BoxCollider>().Bounds).Aggregate((a, b) => a.Including(b));
-        Assert.True(Vector3.Distance(solids.Min.Flat, merged.Bounds.Min.Flat) + Vector3.Distance(solids.Max.Flat, merged.Bounds.Max.Flat) < 0.01f);
+        Assert.True(Vector3.Distance(solids.Min.Flat, merged.Bounds.Min.Flat) < 0.01f);
+        Assert.True(Vector3.Distance(solids.Max.Flat, merged.Bounds.Max.Flat) < 0.01f);
     }
 
     [Theory]
