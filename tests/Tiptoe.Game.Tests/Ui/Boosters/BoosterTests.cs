@@ -1,0 +1,160 @@
+using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Input;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
+using Tiptoe.Game.Tests.Characters;
+using Tiptoe.Game.Ui;
+
+namespace Tiptoe.Game.Tests.Screens;
+
+public sealed class BoosterTests : CastTest
+{
+    private static bool HasVision => RenderSettings.Active.AssetPath == "data/rendering/vision";
+
+    [Theory]
+    [InlineData(Key.One, "BoosterSpeed", "video_speed")]
+    [InlineData(Key.Two, "BoosterFreeze", "video_freeze")]
+    [InlineData(Key.Three, "Invisible", "video_invisible")]
+    [InlineData(Key.Four, "VisionSuggestion", "video_vision")]
+    public void A_button_is_free_once_ends_with_its_level_and_then_costs_a_video(Key key, string flag, string placement)
+    {
+        PlayRoom(Room("- { use: templates/spawns/guard, at: [25, 25] }"));
+        Press(key);
+        Assert.Equal((true, 1, false), (IsBoosted(), Store.GetInt(flag), Host.Ads.IsShowing));
+
+        Game.QuitLevel();
+        AwaitLobby();
+        Play();
+        Press(key);
+        Assert.False(IsBoosted());
+        WatchAd();
+        Step(2);
+        Assert.True(IsBoosted());
+        Assert.Contains(placement, EventNames);
+
+        bool IsBoosted() => key switch
+        {
+            Key.One => Player.Speed == Player.RoleSpeed + 3f,
+            Key.Two => Level.Characters[1].IsFreeze,
+            Key.Three => Player.Collector.GetResource(CollectibleType.Invisible) > 0f && !Player.CanDie,
+            _ => HasVision,
+        };
+    }
+
+    [Fact]
+    public void A_freeze_spares_the_player_and_runs_its_time_through_a_pause_and_a_revive()
+    {
+        PlayRoom(Room(role: Role.Daddy, rules: "RulesManager"));
+        var enemy = SpawnDummy(Role.Mommy, 25f, 25f);
+        Press(Key.Two);
+        Assert.Equal((true, false), (enemy.IsFreeze, Player.IsFreeze));
+
+        Press(Key.Escape);
+        Run(20f);
+        Press(Key.Escape);
+        Run(5f);
+        Level.EndGame(LevelResult.Lose);
+        Game.Revive();
+        Run(9.5f);
+        Assert.True(enemy.IsFreeze);
+
+        Run(0.6f);
+        Assert.False(enemy.IsFreeze);
+    }
+
+    [Theory]
+    [InlineData(30, 40)]
+    [InlineData(12, 16)]
+    public void A_video_enlarges_the_magazine_by_two_fifths_but_at_most_ten(int size, int enlarged)
+    {
+        PlayRoom(Room(role: Role.M16));
+        var gun = (RaycastWeapon)Player.CharacterWeaponManager.Weapon!;
+        gun.MaxBulletCount = size;
+
+        Press(Key.Five);
+        WatchAd();
+
+        Assert.Equal((enlarged, enlarged), (gun.MaxBulletCount, gun.CurrentBulletCount));
+        Assert.False(PlayerController.Instance.BuffMagazineButton.IsRunning);
+    }
+
+    [Fact]
+    public void A_hand_points_at_untried_vision_after_a_minute()
+    {
+        PlayRoom();
+        Run(59f);
+        Assert.False(Find("Vision/Hand").ActiveSelf);
+        Run(1.1f);
+        Assert.True(Find("Vision/Hand").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_video_extends_a_timed_quest()
+    {
+        PlayRoom(Room("- { use: templates/quests/board, SideQuestManager: { quests: [Kill, Kill, Kill, Kill, Kill, Kill, Kill] } }"));
+        var extensions = 0;
+        EventBroker.Instance.OnExtendQuestTime.Add(null, () => extensions++);
+        Run(3f);
+
+        Tap("quest-time-button");
+        WatchAd();
+
+        Assert.Equal(1, extensions);
+    }
+
+    [Fact]
+    public void The_eye_panel_works_again_after_a_level_ended_during_its_ten_seconds()
+    {
+        PlayRoom();
+        ReviveAndWaitForOffers();
+        Tap(Find<EyeBonus>());
+        Assert.True(HasVision);
+
+        ReviveAndWaitForOffers();
+        Assert.False(HasVision);
+        Tap(Find<EyeBonus>());
+        WatchAd();
+        Run(9f);
+        Assert.True(HasVision);
+
+        Run(1.1f);
+        Assert.False(HasVision);
+    }
+
+    [Theory]
+    [InlineData(Key.X, "bonus_invisible", CollectibleType.Invisible)]
+    [InlineData(Key.C, "bonus_stealth", CollectibleType.Stealth)]
+    public void A_panel_is_offered_only_after_a_revive_and_grants_its_effect(Key key, string flag, CollectibleType effect)
+    {
+        PlayRoom();
+        Press(key);
+        Assert.Equal(0, Store.GetInt(flag));
+
+        ReviveAndWaitForOffers();
+        Press(key);
+
+        Assert.Equal((1, 1f), (Store.GetInt(flag), Player.Collector.GetResource(effect)));
+    }
+
+    [Theory]
+    [InlineData(Role.Pistol, true)]
+    [InlineData(Role.Baby, false)]
+    public void The_weapon_panel_arms_the_player_anew_in_armed_levels_only(Role role, bool isOffered)
+    {
+        PlayRoom(Room(role: role));
+        ReviveAndWaitForOffers();
+        Press(Key.V);
+
+        Assert.Equal(isOffered, Player.Role is Role.Bat or Role.Sword or Role.M16);
+    }
+
+    private void ReviveAndWaitForOffers()
+    {
+        Level.EndGame(LevelResult.Lose);
+        RunUntil(() => Ui.UiLose.IsShow);
+        Ui.UiLose.Show(false);
+        Game.Revive();
+        Run(2.5f);
+    }
+}

@@ -1,0 +1,44 @@
+using Tiptoe.Engine.Widgets;
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+using Tiptoe.Game.Tests.Characters;
+using Tiptoe.Game.Ui;
+
+namespace Tiptoe.Game.Tests.Screens;
+
+public sealed class NameTests : CastTest
+{
+    [Fact]
+    public void Bots_keep_names_of_their_own_even_before_the_first_level_has_started()
+    {
+        WriteAsset("data/bot-names", "{ type: NameGenerator, handles: [Pip, Pip, Pip, Boo, Eek] }");
+        Launch();
+        var bots = Enumerable.Range(0, 3).Select(_ => new Character()).ToList();
+
+        var names = bots.ConvertAll(NameUtil.GetName);
+
+        Assert.Equal(["Boo", "Eek", "Pip"], names.Order());
+        Assert.Equal(names, bots.ConvertAll(NameUtil.GetName));
+    }
+
+    [Fact]
+    public void A_tag_shows_its_name_literally_and_gives_no_disguised_enemy_away()
+    {
+        WriteAsset("data/bot-names", "{ type: NameGenerator, handles: [<u>A</u>, <u>B</u>] }");
+        PlayRoom();
+        var (friend, foe) = (SpawnDummy(Role.Baby, 5f, 0f), SpawnDummy(Role.Daddy, 20f, 0f));
+        Assert.Equal((NameUtil.GetName(foe), WorldWidgets.EnemyColor), (RichText.Strip(TagOf(foe).Text), TagOf(foe).Color));
+        Assert.Equal(("You", false), (NameUtil.GetName(Player), TagOf(Player).IsRunning));
+
+        EventBroker.Instance.EmitCharacterProp(friend, null);
+        EventBroker.Instance.EmitCharacterProp(foe, null);
+        Assert.Equal((true, false), (TagOf(friend).IsRunning, TagOf(foe).IsRunning));
+
+        EventBroker.Instance.EmitCharacterUnprop(foe);
+        friend.Die(null);
+        Step();
+        Assert.Equal((false, true), (TagOf(friend).IsRunning, TagOf(foe).IsRunning));
+    }
+
+    private static Label TagOf(Character character) => character.SceneObject.Find("Overhead/NameTag")!.Require<Label>();
+}
