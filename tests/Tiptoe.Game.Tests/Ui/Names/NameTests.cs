@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 using Tiptoe.Game.Tests.Characters;
 using Tiptoe.Game.Ui;
 
-namespace Tiptoe.Game.Tests.Screens;
+namespace Tiptoe.Game.Tests.Ui;
 
 public sealed class NameTests : CastTest
 {

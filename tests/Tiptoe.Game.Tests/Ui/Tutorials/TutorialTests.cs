@@ -4,7 +4,7 @@ using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Tests.Characters;
 
-namespace Tiptoe.Game.Tests.Screens;
+namespace Tiptoe.Game.Tests.Ui;
 
 public sealed class TutorialTests : CastTest
 {
