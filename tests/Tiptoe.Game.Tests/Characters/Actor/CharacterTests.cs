@@ -124,7 +124,7 @@ public sealed class CharacterTests : CastTest
             objects: [{ name: Bar, use: templates/ui/hud/hit-bar }, { name: Splash, ParticleSystem: { playOnEnable: false, burst: 3 } }]
             """);
         PlayRoom();
-        var sturdy = World.Assets.Load<SceneObject>("templates/sturdy").Instantiate().Require<PlayerWithHealth>();
+        var sturdy = World.Assets.Template("templates/sturdy").Instantiate().Require<PlayerWithHealth>();
         sturdy.SetPosition(new(10f, 0f, 0f));
         sturdy.Renew(true);
 

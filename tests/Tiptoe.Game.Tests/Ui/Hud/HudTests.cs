@@ -224,5 +224,5 @@ public sealed class HudTests : CastTest
     private string TextOf(string path) => Find(path).Require<Label>().Text;
 
     private T Make<T>(string template, SceneObject? parent = null) where T : Component =>
-        World.Assets.Load<SceneObject>($"templates/ui/hud/{template}").Instantiate(parent ?? Ui.CanvasController).Require<T>();
+        World.Assets.Template($"templates/ui/hud/{template}").Instantiate(parent ?? Ui.CanvasController).Require<T>();
 }
