@@ -8,7 +8,10 @@ public sealed class ArmPlayer : WhenPlayerSpawns
 {
     protected override void OnPlayerSpawned(LevelManager level, Character player)
     {
-        if (!level.playerRole.IsFamily())
-            player.CharacterWeaponManager.SwitchWeapon(level.playerRole);
+        if (level.playerRole.IsFamily())
+            return;
+
+        player.CharacterWeaponManager.SwitchWeapon(level.playerRole);
+        player.Health.Refill();
     }
 }

@@ -19,8 +19,6 @@ public sealed class ContextualControls : Component
         var bus = EventBroker.Instance;
         bus.OnEnterIngameState.Add(this, () => Screens.ShowPlayerHUD());
         bus.OnExitIngameState.Add(this, CloseReadouts);
-        bus.OnCharacterInCloset.Add(this, character => ShowForPlayer(character, panel.OpenButton.SceneObject, true));
-        bus.OnCharacterOutCloset.Add(this, character => ShowForPlayer(character, panel.OpenButton.SceneObject, false));
         bus.OnCharacterProp.Add(this, (character, _) => ShowForPlayer(character, panel.PropTuts, true));
         bus.OnCharacterUnprop.Add(this, character => ShowForPlayer(character, panel.PropTuts, false));
         bus.OnShowEnemy.Add(this, panel.HidePropTuts);
@@ -47,7 +45,6 @@ public sealed class ContextualControls : Component
     {
         panel.InvisibleButton.SceneObject.SetActive(true);
         panel.VisionButton.SceneObject.SetActive(true);
-        panel.OpenButton.SceneObject.SetActive(false);
         panel.SwitchWeaponButton.SceneObject.SetActive(LevelManager.Instance.playerRole.IsHuman());
         panel.HideJumpTuts();
     }

@@ -31,7 +31,7 @@ public partial class Character
         set
         {
             ShakeFOV();
-            ViewCone.SetActive(value);
+            ViewCone.SetActive(value && !IsFreeze);
             canKill = value;
         }
     }

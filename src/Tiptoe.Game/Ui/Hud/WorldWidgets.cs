@@ -12,11 +12,11 @@ public static class WorldWidgets
     /// <summary>The current level's player, or null between levels and before it has spawned.</summary>
     public static Character? Player => LevelManager.Instance.OrNull()?.Player.OrNull();
 
-    /// <summary>Points the object at the camera, with the camera's up so that it stays level near the edges of the screen.</summary>
+    /// <summary>Turns the object square to the screen. Aimed at the camera's own position, it would tilt near the screen's edges.</summary>
     public static void FaceCamera(this SceneObject widget)
     {
         var camera = GameManager.Instance.MainCamera.SceneObject;
-        widget.Rotation = Quaternion.LookRotation(camera.Position - widget.Position, camera.Up);
+        widget.Rotation = Quaternion.LookRotation(-camera.Forward, camera.Up);
     }
 
     public static bool IsPlayersAlly(this Character character) =>

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Ui;
@@ -97,6 +98,28 @@ public sealed class LooksTests : CastTest
         EventBroker.Instance.EmitShowEnemy();
 
         Assert.False(Player.CanDie);
+    }
+
+    [Fact]
+    public void A_shadow_stays_on_the_floor_but_not_outside_a_closet_or_after_a_capture()
+    {
+        PlayRoom();
+        var baby = SpawnDummy(Role.Baby, 10f, 0f);
+        var shadow = baby.SceneObject.Find("Shadow")!.Require<SpriteRenderer>();
+        baby.Position += Vector3.Up * 3f;
+        Step();
+        AssertNear(new(10f, 0.1f, 0f), shadow.Position);
+
+        Assert.False(ShowsAfter(() => EventBroker.Instance.EmitCharacterInCloset(baby)));
+        Assert.True(ShowsAfter(() => EventBroker.Instance.EmitCharacterOutCloset(baby)));
+        Assert.False(ShowsAfter(() => EventBroker.Instance.EmitCaptureEvent(Player, baby)));
+        Assert.True(ShowsAfter(() => baby.Renew(true)));
+
+        bool ShowsAfter(Action happening)
+        {
+            happening();
+            return shadow.Color.A > 0f;
+        }
     }
 
     [Theory]

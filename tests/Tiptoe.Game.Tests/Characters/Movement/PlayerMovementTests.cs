@@ -1,6 +1,5 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
-using Tiptoe.Game.Content;
 
 namespace Tiptoe.Game.Tests.Characters;
 
@@ -86,21 +85,5 @@ public sealed class PlayerMovementTests : GameTest
         Assert.Equal(canSwitch, panel.SwitchWeaponButton.IsRunning);
         Assert.Equal((hasGun, hasGun, hasGun), (panel.ReloadButton.IsRunning, panel.BuffMagazineButton.IsRunning, panel.crosshair.ActiveSelf));
         Assert.False(panel.OpenButton.IsRunning || panel.PropButton.IsRunning);
-    }
-
-    [Fact]
-    public void A_player_in_a_closet_gets_a_button_to_leave_it()
-    {
-        PlayRoom(Room("- { use: templates/objects/closet, at: [0, -8] }"));
-        var leave = PlayerController.Instance.OpenButton;
-        HoldStick(Vector2.UnitY);
-        RunUntil(() => leave.IsRunning, 4f);
-        ReleaseStick();
-        Run(1.5f);
-        Assert.Equal(Color.Clear, Player.SceneObject.Find("Shadow")!.Require<Engine.Graphics.SpriteRenderer>().Color);
-
-        Tap(leave);
-
-        RunUntil(() => !leave.IsRunning && Player.CanMove && !Find<ClosetController>().Holds(Player), 3f);
     }
 }
