@@ -1,0 +1,51 @@
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Tests.Characters;
+
+public sealed class AmbusherTests : GameTest
+{
+    private const float Peeking = -0.5f;
+    private const float Hidden = -4f;
+
+    public AmbusherTests() => PlayRoom(Room("- { use: templates/special/ambusher, at: [0, -20] }"));
+
+    private Character Doll => Find<Ambusher>().Character;
+
+    [Fact]
+    public void An_ambusher_peeks_behind_its_shield_ducks_when_someone_nears_and_peeks_again()
+    {
+        Run(3f);
+        Assert.Equal((Peeking, true, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf, Doll.CanDie));
+
+        Player.SetPosition(new(0f, 0f, -12f));
+        Run(4.9f);
+        Assert.Equal((Hidden, false, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf, Doll.isAttacking));
+        RunUntil(() => Doll.Position.Y > Peeking - 0.1f, 1.5f);
+    }
+
+    [Fact]
+    public void An_ambusher_leaps_out_and_strikes_a_player_who_comes_close()
+    {
+        CharacterSpawner.SetRoleForCharacter(Doll, Role.Police);
+        Player.SetPosition(new(3f, 0f, -20f));
+
+        RunUntil(() => Doll.isAttacking, 2f);
+        Assert.Equal(90f, Doll.SceneObject.Forward.Yaw, 1f);
+        RunUntil(() => Level.Result == LevelResult.Lose, 2f);
+    }
+
+    [Fact]
+    public void An_ambusher_killed_on_landing_stays_dead_when_play_is_left_and_entered()
+    {
+        CharacterSpawner.SetRoleForCharacter(Doll, Role.Baby);
+        Player.SetPosition(new(3f, 0f, -20f));
+        RunUntil(() => Doll.CanDie, 3f);
+        Assert.True(Doll.Die(Player));
+
+        Game.GameStateController.ChangeState(GameState.IN_GAME);
+        Run(1.5f);
+
+        Assert.Equal((0f, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf));
+    }
+}
