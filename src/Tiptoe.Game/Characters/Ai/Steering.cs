@@ -28,7 +28,10 @@ internal static class Steering
         public Vector3 StandOffPoint(Vector3 target)
         {
             var reach = character.fovMeshFilter.Mesh?.Bounds.Extents.Length() ?? 0f;
-            var spot = target + (character.Position - target).Normalized * reach;
+
+            // Bots pass through each other. One that stands right on its target cannot see it, and has to step back.
+            var side = character.Position.IsNear(target) ? -character.SceneObject.Forward : (character.Position - target).Normalized;
+            var spot = target + side * reach;
             return NavMesh.Sample(spot, reach, out var onMesh) ? onMesh : target;
         }
 

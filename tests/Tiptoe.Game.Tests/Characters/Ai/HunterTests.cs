@@ -49,6 +49,17 @@ public sealed class HunterTests : BotTest
         RunUntil(() => Doing(hunter) is PatrolBehaviour, 2.5f);
     }
 
+    [Fact]
+    public void A_hunter_that_stands_right_on_its_prey_steps_back_and_catches_it()
+    {
+        PlayRoom();
+        var baby = SpawnIdle(Role.Baby, FarAway / 2f);
+        Keep(new ChaseBehaviour(SpawnIdle(Role.Daddy, baby.Position))).Target = baby;
+        Level.Characters[^1].CharacterWeaponManager.OnUpdate();
+
+        RunUntil(() => baby.IsHeld, 3f);
+    }
+
     [Theory]
     [InlineData(9f, true)]
     [InlineData(11f, false)]

@@ -24,9 +24,11 @@ public sealed class MoverTests : BotTest
     [Fact]
     public void An_unarmed_bot_makes_for_a_weapon_pickup_nearby()
     {
-        PlayRoom(Room("WEAPONS", managerMembers: "weaponPickerManager: Weapons"));
+        PlayRoom(Room(
+            "- { name: Weapons, at: [20, 14], WeaponPickerManager: { roles: [{ role: Bat, amount: 1 }] }, objects: [{ WeaponPickerDirectSpawner: {} }] }",
+            managerMembers: "weaponPickerManager: Weapons"));
         var bot = SpawnIdle(Role.Baby, new(20f, 0f, 20f));
-        Level.WeaponPickerManager!.SpawnWeaponPicker(Role.Bat, null, new(20f, 0f, 14f));
+        Level.WeaponPickerManager!.Spawn();
         var machine = Drive(bot, new MoverFSM(bot));
 
         RunUntil(() => machine.ActiveMoveBehaviour is AIMoveToTarget, 2f);

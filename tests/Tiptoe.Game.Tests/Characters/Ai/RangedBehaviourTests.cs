@@ -90,6 +90,8 @@ public sealed class RangedBehaviourTests : BotTest
     private Character Armed(Role role, Role playerRole)
     {
         PlayRoom(Room(role: playerRole, rules: "RulesDoom"));
+        Player.CanKill = false;
+        Player.CharacterController.Radius = 2f;
         var bot = SpawnIdle(Role.Daddy, new(0f, 0f, -6f));
         CharacterSpawner.SetRoleForCharacter(bot, role);
         return bot;

@@ -32,12 +32,11 @@ public sealed class TeaserTests : GameTest
     }
 
     [Fact]
-    public void A_struck_teaser_pays_scatters_its_pickups_and_stays_dead_through_a_revive()
+    public void A_shot_teaser_pays_scatters_its_pickups_and_stays_dead_through_a_revive()
     {
-        Start(chance: 1);
+        Start(chance: 1, Role.M16);
         var gold = Game.Profile.GetGold();
-        Player.SetPosition(new(0f, 0f, -13f));
-        Player.Rotation = Quaternion.Identity;
+        Player.SetPosition(new(0f, 0f, -2f));
 
         RunUntil(() => !Doll.IsAlive);
         Player.SetPosition(new(20f, 0f, 20f));
@@ -54,18 +53,17 @@ public sealed class TeaserTests : GameTest
     [Fact]
     public void Teaser_and_ambusher_leave_with_their_level()
     {
-        BootRoom();
-        var plain = Game.GameStateController.inGameState.GetActions().Count;
         PlayRoom(Room("- { use: templates/special/teaser, at: [0, 20] }\n- { use: templates/special/ambusher, at: [0, -20] }"));
         var dolls = World.Scenes.FindAll<HatchDweller>().ConvertAll(dweller => dweller.Character);
+        var plugged = Game.GameStateController.inGameState.GetActions().Count;
 
         Game.QuitLevel();
         AwaitLobby();
 
-        Assert.All(dolls, doll => Assert.False(doll.Exists()));
-        Assert.Equal(plain + 2, Game.GameStateController.inGameState.GetActions().Count);
+        Assert.Equal([false, false], dolls.Select(doll => doll.Exists()));
+        Assert.Equal(plugged, Game.GameStateController.inGameState.GetActions().Count);
     }
 
-    private void Start(float chance) =>
-        PlayRoom(Room($"- {{ use: templates/special/teaser, at: [0, -10], Teaser: {{ chanceToShowUp: {chance} }} }}", Role.Sword));
+    private void Start(float chance, Role role = Role.Baby) =>
+        PlayRoom(Room($"- {{ use: templates/special/teaser, at: [0, -10], Teaser: {{ chanceToShowUp: {chance} }} }}", role));
 }

@@ -5,6 +5,7 @@ public sealed class FleeBehaviour(Character character) : BaseState(character)
 {
     private const int FAST_RUN_ANIMATION = 1;
     private const int NORMAL_RUN_ANIMATION = 0;
+    private const float Cornered = 0.05f;
 
     public Character? Chaser { get; set; }
 
@@ -22,10 +23,12 @@ public sealed class FleeBehaviour(Character character) : BaseState(character)
 
     public override void Move()
     {
-        SetMovingState(true);
         Agent.Drive(Character.Speed * (Character.DataRole.UltiSpeed + 1f));
         base.Move();
         GetNextPosition();
+
+        // A baby that has been backed into a corner cowers there, instead of running on the spot.
+        SetMovingState(Agent.RemainingDistance > Cornered);
     }
 
     public override void OnExit() => ShowRunStyle(NORMAL_RUN_ANIMATION);
