@@ -24,7 +24,10 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
     {
         currentTime += Time.Delta;
         if (currentTime < ReactTime)
+        {
+            ShowStride();
             return;
+        }
 
         MoveIfAble();
         TickWeapon();
@@ -45,8 +48,8 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
         if (Target is not { SceneObject.ActiveInHierarchy: true })
             return Character.Position;
 
-        Character.ShowRunning(true);
         Agent.SetDestination(Character.StandOffPoint(Target.Position));
+        ShowStride();
         Character.FaceWhenClose(Target.Position);
         return Agent.NextPosition;
     }
@@ -55,6 +58,13 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
     {
         yield return Wait.Seconds(ReactTime);
         ultiSpeed = Character.DataRole.UltiSpeed;
+    }
+
+    // While the bot cannot move, its legs belong to whatever has stopped it.
+    private void ShowStride()
+    {
+        if (Character.CanMove)
+            Character.ShowRunning(Agent.IsUnderWay);
     }
 
     private void SwapSkill(int from, int to)

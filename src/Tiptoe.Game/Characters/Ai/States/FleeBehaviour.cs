@@ -5,7 +5,6 @@ public sealed class FleeBehaviour(Character character) : BaseState(character)
 {
     private const int FAST_RUN_ANIMATION = 1;
     private const int NORMAL_RUN_ANIMATION = 0;
-    private const float Cornered = 0.05f;
 
     public Character? Chaser { get; set; }
 
@@ -28,7 +27,7 @@ public sealed class FleeBehaviour(Character character) : BaseState(character)
         GetNextPosition();
 
         // A baby that has been backed into a corner cowers there, instead of running on the spot.
-        SetMovingState(Agent.RemainingDistance > Cornered);
+        SetMovingState(Agent.IsUnderWay);
     }
 
     public override void OnExit() => ShowRunStyle(NORMAL_RUN_ANIMATION);
