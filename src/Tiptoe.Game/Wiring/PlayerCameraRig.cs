@@ -13,6 +13,10 @@ public sealed class PlayerCameraRig : Component
     private const float Yaw = 180f;
 
     [Authored] private CameraController controller = null!;
+
+    /// <summary>Shifts the view, and so the aim, off the eye point, where the player's head hides the target.</summary>
+    [Authored] private Vector3 armedOffset;
+
     [Authored] private float familyPitch = 55f;
     [Authored] private float familyDistance = 24f;
 
@@ -67,6 +71,7 @@ public sealed class PlayerCameraRig : Component
         if (isArmed)
         {
             controller.SetFollow(true);
+            controller.Position += Quaternion.Euler(0f, Yaw, 0f) * armedOffset;
             return;
         }
 

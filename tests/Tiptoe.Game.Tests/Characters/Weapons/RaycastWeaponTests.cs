@@ -15,8 +15,8 @@ public sealed class RaycastWeaponTests : WeaponTest
     [InlineData(Role.ShotGun)]
     public void With_only_the_stick_the_player_lines_up_on_a_walking_guard_and_fells_it_before_it_grabs(Role role)
     {
-        const string Guard = "- { use: templates/spawns/guard, at: [9, -16], yaw: -90, NPCWaypointSpawner: { waypoints: [[9, -16], [-9, -16]] } }";
-        PlayRoom(Room(Guard, role));
+        const string Route = "NPCWaypointSpawner: { waypoints: [[9, -16], [-9, -16]] }";
+        PlayRoom(Room($"- {{ use: templates/spawns/guard, at: [9, -16], yaw: -90, {Route} }}", role));
         var guard = Level.Characters.Single(other => other != Player);
 
         for (var frame = 0; frame < 600 && guard.IsAlive; frame++)
@@ -82,8 +82,8 @@ public sealed class RaycastWeaponTests : WeaponTest
     public void A_gun_holds_its_fire_behind_cover_and_finds_a_target_that_hangs_under_another_object()
     {
         PlayAs(Role.Pistol);
-        var cover = Crate(Ahead(3f), tag: "");
-        var target = Dummy(Ahead(6f));
+        var cover = Crate(Ahead(6f), tag: "");
+        var target = Dummy(Ahead(9f));
         target.SceneObject.SetParent(SceneObject.Create("Hatch"));
 
         Run(1f);

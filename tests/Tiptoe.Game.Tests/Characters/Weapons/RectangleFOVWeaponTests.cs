@@ -13,6 +13,7 @@ public sealed class RectangleFOVWeaponTests : WeaponTest
         Game.roleDatas[(int)Role.Human] = new RectangleFOVData { Size = new(4f, 8f), MaxHP = 30f, Skill = [Skill.Riffle] };
         Player.SetRole(Role.Human);
         Player.CharacterWeaponManager.SetWeapon(weapon = new(Player));
+        Run(0.6f);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class WeaponTests : WeaponTest
         RunUntil(() => victim.ragdollController.Active, 3f);
         Assert.False(victim.IsAlive);
 
-        Run(2f);
+        Run(1f);
         Assert.InRange(victim.ragdollController.Head!.Position.Y, 0f, 2f);
         var crate = Crate(Ahead(5f));
         RunUntil(() => !crate.Exists(), 3f);

@@ -83,7 +83,7 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
         Hits.Vibrate(victim, HitBuzz);
         HitEffects.Splash(Position, -SceneObject.Forward);
         Hits.PlayHitSound(victim);
-        Hits.FellIfDead(victim, SceneObject.Forward * BlastImpulse + Vector3.Up);
+        Hits.FellIfDead(attacker, victim, SceneObject.Forward * BlastImpulse + Vector3.Up);
     }
 
     private void ShowBurst() => SimplePool.Spawn(hitFX, Position, Quaternion.Identity);

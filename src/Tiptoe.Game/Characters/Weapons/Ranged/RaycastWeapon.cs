@@ -169,7 +169,7 @@ public sealed class RaycastWeapon : AimedWeapon
         {
             HitEffects.Splash(end, gun.arrow.Position - end);
             Tweens.Delay(bullet.Body, StuckTime, bullet.Return);
-            if (Hits.FellIfDead(victim))
+            if (Hits.FellIfDead(Holder, victim))
                 TargetedCharacters.Add(victim);
         });
     }

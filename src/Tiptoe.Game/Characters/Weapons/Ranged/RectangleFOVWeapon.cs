@@ -115,7 +115,7 @@ public sealed class RectangleFOVWeapon : AimedWeapon
             gun.Flash();
             HitEffects.Splash(trunk.Position, -forward).SceneObject.SetParent(trunk.SceneObject);
             bullet.Shrink().After(StuckTime);
-            if (Hits.FellIfDead(victim, forward * KillImpulse + Vector3.Up * KillLift))
+            if (Hits.FellIfDead(Holder, victim, forward * KillImpulse + Vector3.Up * KillLift))
                 TargetedCharacters.Add(victim);
         });
     }
