@@ -7,7 +7,6 @@ namespace Tiptoe.Game.Ui;
 /// <summary>The older form of <see cref="RewardEndgameSection"/>, which counts the win as it opens.</summary>
 public sealed class PopupShowRewards : RewardProgressScreen
 {
-    private const string RatingAskedKey = "showRate";
     private const int DefaultRatingLevel = 1000;
 
     public override void Show(bool isShown, bool isHideMain = true)
@@ -25,7 +24,7 @@ public sealed class PopupShowRewards : RewardProgressScreen
     private static void MarkRatingAskedOnceDue()
     {
         var level = PlayerDataManager.Instance.GetDataLevel().DisplayLevel;
-        if (SettingsStore.Current.GetInt(RatingAskedKey) == 0 && level >= VantorRemoteConfig.GetIntConfig("config_show_rate_game", DefaultRatingLevel))
-            SettingsStore.Current.SetInt(RatingAskedKey, 1);
+        if (SettingsStore.Current.GetInt(PopupRateGame.RatedKey) == 0 && level >= VantorRemoteConfig.GetIntConfig("config_show_rate_game", DefaultRatingLevel))
+            SettingsStore.Current.SetInt(PopupRateGame.RatedKey, 1);
     }
 }
