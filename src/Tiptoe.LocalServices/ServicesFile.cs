@@ -40,7 +40,8 @@ public sealed class ServicesFile
         catch (JsonException exception)
         {
             // Only the place is told: the reader's own message may quote a key.
-            Log.Warning($"{path} is ignored: line {exception.LineNumber + 1}, at {exception.Path}, has bad JSON, an unknown name or a wrong value.");
+            var place = $"line {exception.LineNumber + 1}, at {exception.Path}";
+            Log.Warning($"{path} is ignored: {place}, has bad JSON, an unknown name or a wrong value.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -65,7 +65,8 @@ public abstract class GameTest : IDisposable
     /// <param name="manager">The kind of level manager.</param>
     /// <param name="managerMembers">More of its members, such as "levelTime: 9".</param>
     protected static string Room(
-        string objects = "", Role role = Role.Baby, string? rules = null, string manager = "LevelManager", string managerMembers = "") => $$"""
+        string objects = "", Role role = Role.Baby, string? rules = null,
+        string manager = "LevelManager", string managerMembers = "") => $$"""
         {{manager}}: { playerRole: {{role}}, rulesController: ., worldAPI: ., mapSize: 56, {{managerMembers}} }
         {{rules ?? (role.IsFamily() ? "RulesDaddyBaby" : "RulesBattleRoyale")}}: {}
         WorldAPI: {}
@@ -119,7 +120,9 @@ public abstract class GameTest : IDisposable
         Boot();
     }
 
-    /// <summary>Boots into the lobby of a level written in the test, by default an empty <see cref="Room"/>. It is the next level too.</summary>
+    /// <summary>
+    /// Boots into the lobby of a level written in the test, by default an empty <see cref="Room"/>. It is the next level too.
+    /// </summary>
     protected void BootRoom(string? yaml = null, int displayLevel = 1)
     {
         WriteAsset(GameManager.ScenePathOf(displayLevel), yaml ?? Room());
@@ -252,7 +255,8 @@ public abstract class GameTest : IDisposable
 
     /// <summary>The first such component, active or not.</summary>
     protected T Find<T>() where T : class =>
-        World.Scenes.Find<T>() ?? World.Scenes.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+        World.Scenes.Find<T>() ?? World.Scenes.Find<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
     /// <summary>Hands over the errors logged so far, for a test that expects some.</summary>
     protected List<string> TakeErrors()

@@ -38,9 +38,11 @@ internal sealed class DemoAppOpenAds : IAppOpenAdClient
 
         public void Show(Action<AdEvent> happened, Action<long, string> paid)
         {
-            if (isSpent || switches.FailToShow || !screen.TryShow("The game is about to begin", OnOpened, () => happened(new(AdEventKind.Closed))))
+            if (isSpent || switches.FailToShow || !screen.TryShow("The game is about to begin", OnOpened, OnClosed))
                 World.Current.Post(() => happened(new(AdEventKind.ShowFailed, "the ad cannot be shown")));
             isSpent = true;
+
+            void OnClosed() => happened(new(AdEventKind.Closed));
 
             void OnOpened()
             {

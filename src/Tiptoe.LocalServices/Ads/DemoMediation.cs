@@ -63,11 +63,13 @@ internal sealed class DemoMediation(DemoAdScreen screen, ServiceSwitches switche
 
     public void HideBanner() => screen.IsBannerShown = false;
 
-    public void ShowInterstitial(string placement) => Show(IsInterstitialReady, InterstitialEvents, "Back to the game in a moment", opened: () =>
-    {
-        IsInterstitialReady = false;
-        ReportImpression("interstitial", placement);
-    });
+    public void ShowInterstitial(string placement) => Show(
+        IsInterstitialReady, InterstitialEvents, "Back to the game in a moment",
+        opened: () =>
+        {
+            IsInterstitialReady = false;
+            ReportImpression("interstitial", placement);
+        });
 
     public void ShowRewardedVideo(string placement) => Show(
         IsRewardedVideoAvailable, RewardedEvents, "Your reward is on its way",
@@ -106,5 +108,6 @@ internal sealed class DemoMediation(DemoAdScreen screen, ServiceSwitches switche
         }
     }
 
-    private void ReportImpression(string unit, string placement) => ImpressionReady.Raise(new("demo", unit, 0, placement, "", $"demo_{unit}", ""));
+    private void ReportImpression(string unit, string placement) =>
+        ImpressionReady.Raise(new("demo", unit, 0, placement, "", $"demo_{unit}", ""));
 }

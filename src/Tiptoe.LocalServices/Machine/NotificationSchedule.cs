@@ -39,10 +39,13 @@ internal sealed class NotificationSchedule : INotificationClient
         return lastIdentifier;
     }
 
-    public NotificationStatus GetStatus(int identifier) =>
-        !channelOf.TryGetValue(identifier, out var channel) || !scheduled.TryGetValue(channel, out var notification) ? NotificationStatus.Unknown
-        : notification.FireTime <= Time.LocalNow ? NotificationStatus.Delivered
-        : NotificationStatus.Scheduled;
+    public NotificationStatus GetStatus(int identifier)
+    {
+        if (!channelOf.TryGetValue(identifier, out var channel) || !scheduled.TryGetValue(channel, out var notification))
+            return NotificationStatus.Unknown;
+
+        return notification.FireTime <= Time.LocalNow ? NotificationStatus.Delivered : NotificationStatus.Scheduled;
+    }
 
     public void Update(int identifier, Notification notification, string channelId)
     {

@@ -15,7 +15,8 @@ internal sealed class LocalRemoteConfig(ServicesFile file) : IRemoteConfigClient
     }
 
     // The file is at hand even while the offline switch is on, like values that an earlier run fetched.
-    public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> ended) => World.Current.Post(() => ended(new(FetchStatus.Success, Time.UtcNow)));
+    public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> ended) =>
+        World.Current.Post(() => ended(new(FetchStatus.Success, Time.UtcNow)));
 
     public void Activate(Action activated)
     {
@@ -23,7 +24,8 @@ internal sealed class LocalRemoteConfig(ServicesFile file) : IRemoteConfigClient
         World.Current.Post(activated);
     }
 
-    public string? GetText(string key) => isActive && file.Remote.TryGetValue(key, out var value) ? value.ToString() : defaults.GetValueOrDefault(key);
+    public string? GetText(string key) =>
+        isActive && file.Remote.TryGetValue(key, out var value) ? value.ToString() : defaults.GetValueOrDefault(key);
 
     public bool? GetFlag(string key) => GetText(key)?.ToLowerInvariant() switch
     {

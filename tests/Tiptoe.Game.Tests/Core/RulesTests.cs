@@ -81,7 +81,8 @@ public sealed class RulesTests : GameTest
     [Fact]
     public void A_death_in_a_shooter_level_drops_a_ring_of_gold()
     {
-        PlayRoom(Room("- { StartLevelBeforePlay: {} }", Role.Bat, manager: "LevelShooterManager", managerMembers: "goldParameter: data/pickups/gold"));
+        const string drops = "goldParameter: data/pickups/gold";
+        PlayRoom(Room("- { StartLevelBeforePlay: {} }", Role.Bat, manager: "LevelShooterManager", managerMembers: drops));
         var victim = SpawnBot(Role.Daddy, new(15f, 0f, 15f));
         var centre = victim.Position;
         victim.Die(Player);

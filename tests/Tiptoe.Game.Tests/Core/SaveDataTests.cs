@@ -7,7 +7,8 @@ public sealed class SaveDataTests : GameTest
 {
     private const string DailyKey = "DATA_DAILY_REWARD";
     private const string NewLevelRecord =
-        """{"level":1,"levelType":1,"levelCountToBonus":-1,"bonusStepInterstitialIndex":-1,"bonusLevelIndex":0,"displayLevel":1,"isKeyCollected":false}""";
+        """{"level":1,"levelType":1,"levelCountToBonus":-1,"bonusStepInterstitialIndex":-1,""" +
+        "\"bonusLevelIndex\":0,\"displayLevel\":1,\"isKeyCollected\":false}";
 
     private static PlayerDataManager Data => PlayerDataManager.Instance;
     private static Tiptoe.Game.Core.Kwix.PlayerDataManager Calendar => Tiptoe.Game.Core.Kwix.PlayerDataManager.Instance;
@@ -26,7 +27,8 @@ public sealed class SaveDataTests : GameTest
 
         Assert.Equal(NewLevelRecord, Store.GetString("DataLevel"));
         Assert.Equal("""{"speed":0,"atkSpeed":0,"damage":1,"hp":2,"armor":0}""", Store.GetString("Stats"));
-        Assert.Equal([70, 1, 1, 4], new[] { "GOLD", "DataTypeSkinHAT3", "DataTypeSkinSKILL0", "DataEquipSkinPET" }.Select(key => Store.GetInt(key)));
+        string[] keys = ["GOLD", "DataTypeSkinHAT3", "DataTypeSkinSKILL0", "DataEquipSkinPET"];
+        Assert.Equal([70, 1, 1, 4], keys.Select(key => Store.GetInt(key)));
 
         Launch();
         Assert.Equal((0.06f, 2f), (GameManager.Stats.GetValue(Stats.Type.Damage), GameManager.Stats.GetValue(Stats.Type.HP)));
@@ -57,7 +59,8 @@ public sealed class SaveDataTests : GameTest
         Store.SetInt(Helper.CurrentRewardEndGame, int.MaxValue);
         Launch();
 
-        Assert.Equal((7, Data.DataRewardEndGame.Datas.Count), (Calendar.GetDailyRewardData().DayIndex, Data.GetCurrentIndexRewardEndGame()));
+        Assert.Equal(7, Calendar.GetDailyRewardData().DayIndex);
+        Assert.Equal(Data.DataRewardEndGame.Datas.Count, Data.GetCurrentIndexRewardEndGame());
     }
 
     [Fact]

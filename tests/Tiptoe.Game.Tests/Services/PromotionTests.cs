@@ -48,7 +48,8 @@ public sealed class PromotionTests : GameTest, IDisposable
     public void A_video_plays_and_is_downloaded_only_once()
     {
         var file = Path.Combine(Folder, "clip.mp4");
-        Process.Start("ffmpeg", ["-v", "error", "-f", "lavfi", "-i", "testsrc=duration=1:size=64x36:rate=12", "-c:v", "mpeg4", file]).WaitForExit();
+        const string testCard = "testsrc=duration=1:size=64x36:rate=12";
+        Process.Start("ffmpeg", ["-v", "error", "-f", "lavfi", "-i", testCard, "-c:v", "mpeg4", file]).WaitForExit();
         var app = App("com.maker.film", server.Serve("/film", File.ReadAllBytes(file))) with { Type = CreativeType.Video };
         for (var run = 0; run < 2; run++)
         {

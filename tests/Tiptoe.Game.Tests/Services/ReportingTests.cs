@@ -15,7 +15,8 @@ public sealed class ReportingTests : GameTest
         Collect(2);
         Collect(3);
 
-        Assert.Equal(["collect_rain_bow_first_lvl_2", "collect_rain_bow_second_lvl_2"], EventNames.Where(name => name.StartsWith("collect")));
+        var finds = EventNames.Where(name => name.StartsWith("collect"));
+        Assert.Equal(["collect_rain_bow_first_lvl_2", "collect_rain_bow_second_lvl_2"], finds);
 
         static void Collect(int level)
         {
@@ -65,6 +66,6 @@ public sealed class ReportingTests : GameTest
         Assert.Equal((2, due), (Schedule().Count, Schedule()["channel_lucky"].FireTime));
     }
 
-    private Dictionary<string, Notification> Schedule() =>
-        JsonSerializer.Deserialize<Dictionary<string, Notification>>(File.ReadAllText(Path.Combine(Folder, NotificationSchedule.FileName)))!;
+    private Dictionary<string, Notification> Schedule() => JsonSerializer.Deserialize<Dictionary<string, Notification>>(
+        File.ReadAllText(Path.Combine(Folder, NotificationSchedule.FileName)))!;
 }

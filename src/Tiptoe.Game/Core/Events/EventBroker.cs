@@ -2,7 +2,9 @@ using Tiptoe.Game.Characters;
 
 namespace Tiptoe.Game.Core;
 
-/// <summary>The bus of game events, which outlives every level. A scene can bind to an event, or bind an event of its own to an emitter.</summary>
+/// <summary>
+/// The bus of game events, which outlives every level. A scene can bind to an event, or bind an event of its own to an emitter.
+/// </summary>
 public sealed class EventBroker : Component
 {
     public static EventBroker Instance { get; internal set; } = null!;
@@ -84,7 +86,9 @@ public sealed class EventBroker : Component
     public void EmitEnterEndgameState() => OnEnterEndgameState.Raise();
     public void EmitExtendQuestTime() => OnExtendQuestTime.Raise();
 
-    /// <summary>Drops what the outgoing level added to the events that every level subscribes to anew. The others keep their listeners.</summary>
+    /// <summary>
+    /// Drops what the outgoing level added to the events that every level subscribes to anew. The others keep their listeners.
+    /// </summary>
     public void RemoveAllListeners()
     {
         OnCombat.Clear();

@@ -3,7 +3,9 @@ using Tiptoe.Game.Ui;
 
 namespace Tiptoe.Game.Core;
 
-/// <summary>What the game states' own actions share: the way to the level, the screens and the camera, and the ticking of the level.</summary>
+/// <summary>
+/// What the game states' own actions share: the way to the level, the screens and the camera, and the ticking of the level.
+/// </summary>
 public abstract class GameStateAction(GameManager gameManager, FSMState owner) : FSMAction(owner)
 {
     protected static LevelManager Level => LevelManager.Instance;

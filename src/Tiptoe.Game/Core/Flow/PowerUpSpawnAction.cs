@@ -14,7 +14,7 @@ public sealed class PowerUpSpawnAction(FSMState owner, IReadOnlyList<Collectible
     private float nextSpawnTime;
 
     public IReadOnlyList<CollectibleParameter> CollectibleParameters => parameters;
-    public CollectibleParameter? ShieldParameter { get; } = parameters.FirstOrDefault(kind => kind.IsCollectibleType(CollectibleType.Shield));
+    public CollectibleParameter? ShieldParameter => parameters.FirstOrDefault(kind => kind.IsCollectibleType(CollectibleType.Shield));
 
     private static LevelManager Level => LevelManager.Instance;
 

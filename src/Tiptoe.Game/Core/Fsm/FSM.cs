@@ -1,6 +1,8 @@
 namespace Tiptoe.Game.Core;
 
-/// <summary>A finite-state machine whose states run lists of actions. It has no timer: its owner calls the three per-frame operations.</summary>
+/// <summary>
+/// A finite-state machine whose states run lists of actions. It has no timer: its owner calls the three per-frame operations.
+/// </summary>
 public class FSM(string name)
 {
     private readonly Dictionary<int, FSMState> stateMap = [];

@@ -47,7 +47,9 @@ public partial class LevelManager
         return playerRole = EnumUti.RandomAdultRole();
     }
 
-    /// <summary>Scatters the cast over the enemy spawn points, for a level that has no spawners of its own. The player is one of it.</summary>
+    /// <summary>
+    /// Scatters the cast over the enemy spawn points, for a level that has no spawners of its own. The player is one of it.
+    /// </summary>
     public virtual void SpawnCharacters(Role role)
     {
         Characters.Clear();

@@ -7,7 +7,8 @@ public sealed class LevelTutorialManager : LevelManager
 {
     [Authored] private Role tutorialPlayerRole;
 
-    public static void SwapPosition(SceneObject first, SceneObject second) => (first.Position, second.Position) = (second.Position, first.Position);
+    public static void SwapPosition(SceneObject first, SceneObject second) =>
+        (first.Position, second.Position) = (second.Position, first.Position);
 
     protected override void OnStart()
     {

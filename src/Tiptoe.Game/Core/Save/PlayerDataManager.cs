@@ -4,7 +4,9 @@ using Tiptoe.Game.Ui;
 
 namespace Tiptoe.Game.Core;
 
-/// <summary>Typed access to stored progress and settings. The keys and their defaults are the game's save format: never change one.</summary>
+/// <summary>
+/// Typed access to stored progress and settings. The keys and their defaults are the game's save format: never change one.
+/// </summary>
 public sealed class PlayerDataManager : Component
 {
     private const string NoAdsKey = "NoAds";

@@ -1,6 +1,8 @@
 namespace Tiptoe.Game.Core;
 
-/// <summary>Names the template under "templates/resources" from which a <see cref="Singleton{T}"/> is made when no scene holds one.</summary>
+/// <summary>
+/// Names the template under "templates/resources" from which a <see cref="Singleton{T}"/> is made when no scene holds one.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class SingletonAttribute(string name, bool isDontDestroy = false) : Attribute
 {

@@ -2,7 +2,9 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Services;
 
-/// <summary>Keeps an app-open ad loaded through a waterfall of ad units. The first of a run shows by itself, later ones on request.</summary>
+/// <summary>
+/// Keeps an app-open ad loaded through a waterfall of ad units. The first of a run shows by itself, later ones on request.
+/// </summary>
 public sealed class AppOpenAdManager
 {
     private const float MicrosPerUnit = 1_000_000f;

@@ -6,7 +6,10 @@ public interface IAdsManager
     void RegisterInterstitialListener(Action? onOpened, Action? onClosed, Action? onLeavingApplication, Action<int>? onGetReward);
     void LoadInterstitial(int adsId, bool isRefresh);
     bool ShowInterstitial(string placement, int adsId);
-    bool ShowInterstitial(string placement, int adsId, Action? onOpened, Action? onClosed, Action? onLeavingApplication, Action<int>? onGetReward);
+
+    bool ShowInterstitial(
+        string placement, int adsId, Action? onOpened, Action? onClosed, Action? onLeavingApplication, Action<int>? onGetReward);
+
     bool HideInterstitial(int adsId);
     bool IsInterstitialLoaded(int adsId);
     bool OnBack();

@@ -24,7 +24,8 @@ public static class Analytics
 
     private const string FirstFindFlag = "collect_key_the_first";
 
-    private static IAnalyticsClient? ReadyClient => GameService.Instance is { IsBackendReady: true } ? OutsideServices.Current.Analytics : null;
+    private static IAnalyticsClient? ReadyClient =>
+        GameService.Instance is { IsBackendReady: true } ? OutsideServices.Current.Analytics : null;
 
     public static void LogEventByName(string name) => ReadyClient?.LogEvent(name);
     public static void SetUserProperty(string key, string value) => ReadyClient?.SetUserProperty(key, value);
@@ -37,7 +38,10 @@ public static class Analytics
     public static void LogTimeWinLevel1(int time) => ReadyClient?.LogEvent(time_win_level_1, ("time", time));
     public static void LogTimeLoseLevel1(int time) => ReadyClient?.LogEvent(time_lose_level_1, ("time", time));
     public static void LogLevelCollectRainBowTheFirst(int lvl) => LogOnce(lvl_collect_rain_bow_the_first + lvl, FirstFindFlag);
-    public static void LogLevelCollectRainBowTheSecond(int lvl) => LogSecondFind(lvl_collect_rain_bow_the_second + lvl, "collect_rain_bow_the_second");
+
+    public static void LogLevelCollectRainBowTheSecond(int lvl) =>
+        LogSecondFind(lvl_collect_rain_bow_the_second + lvl, "collect_rain_bow_the_second");
+
     public static void LogLevelCollectKeyTheFirst(int lvl) => LogOnce(lvl_collect_key_the_first + lvl, FirstFindFlag);
     public static void LogLevelCollectKeyTheSecond(int lvl) => LogSecondFind(lvl_collect_key_the_second + lvl, "collect_key_the_second");
 

@@ -32,7 +32,8 @@ public static class AnalyticsRevenueAds
     }
 
     public static void SendEventRealtime(AdImpression impression) => LogImpression("ad_impression_mediation", "mediation", new(
-        impression.Country, impression.AdNetwork ?? "", impression.AdUnit, impression.Placement, impression.Revenue ?? 0, impression.InstanceName));
+        impression.Country, impression.AdNetwork ?? "", impression.AdUnit, impression.Placement,
+        impression.Revenue ?? 0, impression.InstanceName));
 
     public static void SendEventRevenueAttribution(AdImpression impression) => Services.Attribution.LogAdRevenue(new(
         impression.AdNetwork ?? "", MediationNetwork.Mediation, impression.Revenue ?? 0, Currency,
@@ -77,7 +78,10 @@ public static class AnalyticsRevenueAds
 
     public static float GetRevenueCache(AdFormat format) => SettingsStore.Current.GetFloat(RevenuePrefix + format);
     public static void SetRevenueCache(AdFormat format, float revenue) => SettingsStore.Current.SetFloat(RevenuePrefix + format, revenue);
-    public static string GetTimeLogin(AdFormat format) => SettingsStore.Current.GetString(ReportTimePrefix + format, Time.LocalNow.ToString("G"));
+
+    public static string GetTimeLogin(AdFormat format) =>
+        SettingsStore.Current.GetString(ReportTimePrefix + format, Time.LocalNow.ToString("G"));
+
     public static void SetTimeLogin(AdFormat format, string time) => SettingsStore.Current.SetString(ReportTimePrefix + format, time);
     public static bool CheckConditionDay(string date, int days) => date.Length > 0 && Helper.HaveDaysPassed(date, days);
 

@@ -4,7 +4,9 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Services;
 
-/// <summary>Tuning values from outside. A getter answers its default until the service is ready, and for a missing or unusable value.</summary>
+/// <summary>
+/// Tuning values from outside. A getter answers its default until the service is ready, and for a missing or unusable value.
+/// </summary>
 public static class VantorRemoteConfig
 {
     private static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(3);

@@ -36,7 +36,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     private void Renew(TypeNoti kind, string channel, ref int identifier)
     {
         var words = data.DictDataNoti[kind];
-        var reminder = new Notification(Rng.Pick(words.ListTitles), Rng.Pick(words.ListContents), "icon_small", "icon_large", Time.LocalNow + Delay);
+        var (title, text) = (Rng.Pick(words.ListTitles), Rng.Pick(words.ListContents));
+        var reminder = new Notification(title, text, "icon_small", "icon_large", Time.LocalNow + Delay);
         switch (Client.GetStatus(identifier))
         {
             case NotificationStatus.Scheduled: Client.Update(identifier, reminder, channel); break;

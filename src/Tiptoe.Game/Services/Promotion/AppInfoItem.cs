@@ -66,8 +66,8 @@ public sealed class AppInfoItem : Component
         if (Config == null)
             return;
 
-        var package = Uri.EscapeDataString(ConfigGame.package_name);
-        if (WebAddress.TryParse(Config.Url, out _) && WebAddress.TryParse($"{Config.Url}&c={package}&adset={typeMoreGamePanel}&ad={Config.Type}", out var link))
+        var tracking = $"&c={Uri.EscapeDataString(ConfigGame.package_name)}&adset={typeMoreGamePanel}&ad={Config.Type}";
+        if (WebAddress.TryParse(Config.Url, out _) && WebAddress.TryParse(Config.Url + tracking, out var link))
             Device.OpenLink(link);
         else
             Log.Info("the promoted app has no usable link");

@@ -12,7 +12,8 @@ internal sealed partial class CreativeCache
     private readonly int version;
     private readonly string path;
 
-    private CreativeCache(string versionKey, int version, string path) => (this.versionKey, this.version, this.path) = (versionKey, version, path);
+    private CreativeCache(string versionKey, int version, string path) =>
+        (this.versionKey, this.version, this.path) = (versionKey, version, path);
 
     /// <summary>The cache of an entry, or null if it must do without.</summary>
     public static CreativeCache? For(PromotionConfig entry)

@@ -4,7 +4,9 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Services;
 
-/// <summary>Runs the start-up: consent, the ad services, the loading bar and the master scene. Then it stays to ask for app-open ads.</summary>
+/// <summary>
+/// Runs the start-up: consent, the ad services, the loading bar and the master scene. Then it stays to ask for app-open ads.
+/// </summary>
 public sealed class LoadingStartManager : Component
 {
     public const string MasterScene = "scenes/Master";

@@ -18,7 +18,8 @@ public sealed class SdkManager : IServiceManager
         IsSandbox = isSandbox;
     }
 
-    public string GetServerUrl() => IsSandbox ? OutsideServices.Current.Settings.SandboxKitServer : OutsideServices.Current.Settings.KitServer;
+    public string GetServerUrl() =>
+        IsSandbox ? OutsideServices.Current.Settings.SandboxKitServer : OutsideServices.Current.Settings.KitServer;
 
     public void RegisterService(ServiceType type, object? service)
     {
