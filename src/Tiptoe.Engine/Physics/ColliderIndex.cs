@@ -16,6 +16,7 @@ internal sealed class ColliderIndex
 
     public ColliderIndex() => passesRayFilter = proxy => rayFilter.Accepts(((ColliderProxy)proxy).Collider);
 
+    public int Count => tree.Proxies.Count;
     public List<ColliderProxy> Stale { get; } = [];
     public List<ColliderProxy> Restless { get; } = [];
 

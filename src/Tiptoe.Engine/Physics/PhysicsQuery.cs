@@ -5,6 +5,9 @@ public static class PhysicsQuery
 {
     private const float LongestCast = 10_000f;
 
+    /// <summary>How many colliders and solver bodies the world holds.</summary>
+    public static int BodyCount => Index.Count + PhysicsSystem.Current.Simulation.BodyCount;
+
     private static ColliderIndex Index => PhysicsSystem.Current.Index;
 
     /// <summary>Finds the nearest collider along a ray, skipping those that contain its origin.</summary>

@@ -20,6 +20,8 @@ internal sealed class Simulation(ColliderIndex index, PhysicsSettings settings) 
     private readonly List<(Collider First, Collider Second)> begun = [];
     private SolverWorld? solver;
 
+    public int BodyCount => bodies.Count + scenery.Count;
+
     public FreeBody Add(RigidBody owner)
     {
         solver ??= new()

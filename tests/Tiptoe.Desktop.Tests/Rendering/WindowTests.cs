@@ -22,6 +22,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void The_showroom_is_drawn_with_its_widgets_over_the_room()
+    {
+        using var photo = Look("scenes/Showroom", "--at", "0", "0");
+
+        Assert.True(photo.GetPixel(640, 340) is { Red: > 200, Green: < 140, Blue: < 140 }, "the coral sofa");
+        Assert.True(photo.GetPixel(40, 120) is { Red: > 245, Green: > 235, Blue: > 200 }, "the cream panel");
+    }
+
+    [WindowFact]
     public void A_sprite_is_drawn_with_its_transparency()
     {
         using var photo = Look("sprites/world/blob-shadow", "--size", "200", "200");

@@ -97,10 +97,10 @@ public sealed class PlayerDataManager : Component
     public void SetNumberWatchVideoSkin(TypeEquipment type, int id, int number) =>
         Store.SetInt($"{Helper.DataNumberWatchVideo}{type}{id}", number);
 
-    public int GetGold() => Store.GetInt(Helper.GOLD);
+    public int GetGold() => Math.Max(Store.GetInt(Helper.GOLD), 0);
     public void SetGold(int gold) => Store.SetInt(Helper.GOLD, gold);
 
-    public int GetKey() => Store.GetInt(Helper.KEY);
+    public int GetKey() => Math.Max(Store.GetInt(Helper.KEY), 0);
     public void SetKey(int keys) => Store.SetInt(Helper.KEY, keys);
 
     public int GetNumberPlay() => Store.GetInt(PlaysKey);

@@ -23,7 +23,7 @@ public sealed class Profile
     /// <summary>Credits gold or, with a negative amount, spends it. The source only tells the reader where it came from.</summary>
     public void AddGold(int amount, string source = "")
     {
-        Data.SetGold(GetGold() + amount);
+        Data.SetGold(int.CreateSaturating((long)GetGold() + amount));
         Data.actionUITop?.Invoke(TypeItem.Coin);
     }
 
@@ -32,7 +32,7 @@ public sealed class Profile
     /// <summary>Changes the number of keys. The top bar hears only of a single key found.</summary>
     public void AddKey(int amount, string source = "")
     {
-        Data.SetKey(GetKey() + amount);
+        Data.SetKey(int.CreateSaturating((long)GetKey() + amount));
         if (amount == 1)
             Data.actionUITop?.Invoke(TypeItem.Key);
     }

@@ -29,9 +29,7 @@ public sealed class UIUpgradeItem : Component
         if (level >= 1)
             EnableTuts(false);
 
-        // A tampered level must not wrap the price round to a gift.
-        var game = GameManager.Instance;
-        currentPrice = int.CreateSaturating(game.CoinInitial + (long)Math.Max(level, 0) * game.CoinIncrease);
+        currentPrice = GameManager.Instance.CoinInitial + level * GameManager.Instance.CoinIncrease;
         txtLevel.Format("LV{0}", level + 1);
         txtPrice.Format("{0}", currentPrice);
         btnAction.SceneObject.SetActive(CanBuy);

@@ -1,0 +1,96 @@
+using Tiptoe.Engine.Input;
+using Tiptoe.Engine.Storage;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Game.Tests;
+
+public sealed class DamagedSaveTests : GameTest
+{
+    private const string Witness = "Witness";
+
+    private static readonly string[] Keys =
+    [
+        "DataLevel", "Stats", "GOLD", "KEY", "NumberPlay", "DataMaxLevelReached", "DataTypeSkinHAT1", "DataTypeSkinPET0", "DataEquipSkinHAT",
+        "DataEquipSkinSKIN", "DataEquipSkinPET", "DataEquipSkinSKILL", "DataNumberWatchVideoHAT6", "CurrentRewardEndGame",
+        "ProcessReceiveEndGame", "LoopReward", "NumberWatchDailyVideo", "FreeSpin", "NumberWatchVideoSpin", "TimeSpinFreeWheel",
+        "TimeLoginSpinVideo", "SoundSetting", "MusicSetting", "VibrateSetting", "OnVibration", "NoAds", "CustomSprite", "EquipNextbot",
+        "Nextbot0", "NextbotVideo1", "SkinVideo13", "TrailVideo2", "OldQuest", "LastLevelRoles", "DATA_DAILY_REWARD", "DailyGift", "EQTrail",
+        "Trail1", "DestroyPC", "KillQuest", "_PlayerName", "BoosterFreeze", "BoosterSpeed", "Invisible", "VisionSuggestion",
+        "BuffMagazineSuggestion", "showGDPR", "agreeGDPR", "showRate", "first_use_joystik", "time_login_check_rev", "VantorPromoJsonCache",
+    ];
+
+    public static TheoryData<object> Damage => ["\u0001{\"<color=\ud83d\ude00", "[]", 1.5f, -7, int.MinValue, int.MaxValue];
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void Whichever_key_is_damaged_the_game_plays_and_keeps_the_rest(object damage)
+    {
+        WriteAsset(GameManager.ScenePathOf(1), Room("- { use: templates/quests/board }") + "\nGivePlayerPet: {}");
+        foreach (var key in Keys)
+        {
+            Store.Keys.ToList().ForEach(Store.Delete);
+            Put(Store, key, damage);
+            PlayALevel(key);
+        }
+    }
+
+    [Theory]
+    [InlineData("DataLevel", """{"level":2147483647,"displayLevel":2147483647,"levelType":99}""")]
+    [InlineData("DataLevel", """{"level":-5,"displayLevel":-5}""")]
+    [InlineData("DATA_DAILY_REWARD", """{"DayIndex":-3,"NextDay":9223372036854775807}""")]
+    [InlineData("DailyGift", """{"OpenTime":2147483647,"firstOpen":null,"thirdOpen":{"day":1,"month":1,"year":9999}}""")]
+    [InlineData("TimeSpinFreeWheel", "12/31/9999 23:59:59")]
+    [InlineData("TimeLoginSpinVideo", "12/31/9999 23:59:59")]
+    public void A_record_with_absurd_members_does_not_stop_the_game(string key, string record)
+    {
+        Store.SetInt("FreeSpin", 0);
+        Store.SetString(key, record);
+
+        PlayALevel(key);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-9)]
+    public void Absurd_upgrade_levels_do_not_stop_the_game(int level)
+    {
+        Boot();
+        Store.SetString("Stats", System.Text.Json.JsonSerializer.Serialize(new Stats()).Replace(":0", $":{level}"));
+
+        PlayALevel("Stats");
+    }
+
+    private static void Put(SettingsStore store, string key, object value)
+    {
+        switch (value)
+        {
+            case int whole: store.SetInt(key, whole); break;
+            case float fraction: store.SetFloat(key, fraction); break;
+            default: store.SetString(key, (string)value); break;
+        }
+    }
+
+    private void PlayALevel(string damagedKey)
+    {
+        Store.SetInt(Witness, 42);
+        Boot();
+        foreach (var open in new[] { Ui.OpenShopCharacter, Ui.OpenShopEvent, Ui.OpenLuckyWheel, Ui.OpenDailyReward })
+        {
+            open();
+            Step(2);
+            Press(Key.Escape);
+        }
+
+        Play();
+        Run(1.1f);
+        Assert.True(State == GameState.IN_GAME && Player.IsAlive, $"No play with {damagedKey} damaged.");
+        Level.EndGame(LevelResult.Win);
+        Run(0.6f);
+        Game.Profile.AddGold(Constants.GOLD_WIN);
+
+        Assert.True(Game.Profile.GetGold() >= Constants.GOLD_WIN, $"{Game.Profile.GetGold()} gold with {damagedKey} damaged.");
+        Assert.True(Game.DataLevel.DisplayLevel > 1, $"Back to level 1 with {damagedKey} damaged.");
+        Assert.True(TakeErrors() is var errors && errors.Count == 0, $"With {damagedKey} damaged: {errors.FirstOrDefault()}");
+        Assert.Equal(42, Store.GetInt(Witness));
+    }
+}
