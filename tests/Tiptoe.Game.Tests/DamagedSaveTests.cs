@@ -19,13 +19,19 @@ public sealed class DamagedSaveTests : GameTest
         "BuffMagazineSuggestion", "showGDPR", "agreeGDPR", "showRate", "first_use_joystik", "time_login_check_rev", "VantorPromoJsonCache",
     ];
 
+    public DamagedSaveTests()
+    {
+        // Bare rooms boot several times faster than the real levels.
+        for (var level = 1; level <= 15; level++)
+            WriteAsset(GameManager.ScenePathOf(level), Room("- { use: templates/quests/board }") + "\nGivePlayerPet: {}");
+    }
+
     public static TheoryData<object> Damage => ["\u0001{\"<color=\ud83d\ude00", "[]", 1.5f, -7, int.MinValue, int.MaxValue];
 
     [Theory]
     [MemberData(nameof(Damage))]
     public void Whichever_key_is_damaged_the_game_plays_and_keeps_the_rest(object damage)
     {
-        WriteAsset(GameManager.ScenePathOf(1), Room("- { use: templates/quests/board }") + "\nGivePlayerPet: {}");
         foreach (var key in Keys)
         {
             Store.Keys.ToList().ForEach(Store.Delete);
