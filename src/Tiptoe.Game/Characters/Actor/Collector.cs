@@ -19,7 +19,8 @@ public sealed class Collector(Character character)
     public static bool IsFullStack(CollectibleResource collectibleResource, Stack<CollectibleResourceProcessor> processors) =>
         collectibleResource.MaxStack > 0 && processors.Count >= collectibleResource.MaxStack;
 
-    public bool IsFullStack(CollectibleResource collectibleResource) => IsFullStack(collectibleResource, GetProcessors(collectibleResource));
+    public bool IsFullStack(CollectibleResource collectibleResource) =>
+        IsFullStack(collectibleResource, GetProcessors(collectibleResource));
 
     /// <summary>Takes the nearest pickup in reach. It is used up even if every grant of it is refused.</summary>
     public void Collect()
@@ -54,7 +55,7 @@ public sealed class Collector(Character character)
         return nearest?.SceneObject.Get<Collectible>();
     }
 
-    /// <summary>Starts an effect, and answers whether it did. On a full stack it replaces the newest one, unless that would outlast it.</summary>
+    /// <summary>Answers whether the effect began. On a full stack it replaces the newest, unless that would outlast it.</summary>
     public bool AddResource(CollectibleResource collectible)
     {
         var processors = GetProcessors(collectible);

@@ -9,7 +9,8 @@ public sealed class FollowPlayer : Component
 
     protected override void OnLateFrame()
     {
-        if (GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME && LevelManager.Instance?.Player.OrNull() is { } player)
+        var isPlaying = GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME;
+        if (isPlaying && LevelManager.Instance?.Player.OrNull() is { } player)
             Position = player.Position + Vector3.Up * Height;
     }
 }

@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
-/// <summary>Keeps a character's blob shadow on the ground, and takes it away in a closet or in someone's arms.</summary>
+/// <summary>Keeps a character's blob shadow on the ground, except in a closet, in someone's arms or after a fall.</summary>
 public sealed class ShadowManager : Component
 {
     private const float MostDrop = 10f;
@@ -45,6 +45,9 @@ public sealed class ShadowManager : Component
         EventBroker.Instance.OnCharacterInCloset.Add(this, OnProp);
         EventBroker.Instance.OnCharacterOutCloset.Add(this, OnUnprop);
         EventBroker.Instance.OnCapture.Add(this, OnCapture);
+
+        // A ragdoll tumbles away from the spot where its character stood.
+        Character.OnDie.Add(this, (victim, _) => OnProp(victim));
         character.OnRevive.Add(this, EnableShadow);
         character.OnRenew.Add(this, EnableShadow);
     }

@@ -214,7 +214,8 @@ public sealed partial class SkinChanger : Component
         InitSkin();
     }
 
-    private void ShowAccessoryOfSkin() => ChangeAccessory((int)(isHidden ? AttachAccessory.None : Catalogue.skinTextures[(int)Skin].accessory));
+    private void ShowAccessoryOfSkin() =>
+        ChangeAccessory((int)(isHidden ? AttachAccessory.None : Catalogue.skinTextures[(int)Skin].accessory));
 
     /// <summary>What is held goes with the body, or it would hover beside a disguise.</summary>
     private void SetBodyVisible(bool isVisible)

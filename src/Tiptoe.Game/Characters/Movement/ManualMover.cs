@@ -61,7 +61,8 @@ public sealed class ManualMover : MoveBehaviour
     public void CheckAccelerator()
     {
         var (bottom, top) = (GetCapsuleBottomHemisphere(), GetCapsuleTopHemisphere(Controller.Height));
-        if (PhysicsQuery.CapsuleCast(bottom, top, Controller.Radius / 2f, Vector3.Down, out var hit, AcceleratorProbeDepth, acceleratorLayer))
+        var radius = Controller.Radius / 2f;
+        if (PhysicsQuery.CapsuleCast(bottom, top, radius, Vector3.Down, out var hit, AcceleratorProbeDepth, acceleratorLayer))
             Controller.Move(hit.Collider.SceneObject.Require<Accelerator>().Direction * AcceleratorSpeed * Time.Delta);
     }
 

@@ -46,7 +46,8 @@ public sealed class FieldOfView
     public float FovAngle => Parameter.Fov;
 
     public float ViewDistance =>
-        Parameter.ViewDistance * (1f + Parameter.AttackRangeScale * (character.ScaleRatio - 1f)) + (character.IsPlayer ? PlayerExtraReach : 0f);
+        Parameter.ViewDistance * (1f + Parameter.AttackRangeScale * (character.ScaleRatio - 1f))
+        + (character.IsPlayer ? PlayerExtraReach : 0f);
 
     public void DrawFieldOfView()
     {
@@ -62,7 +63,7 @@ public sealed class FieldOfView
 
     public void DeleteFieldOfView() => meshFilter.Mesh?.Clear();
 
-    /// <summary>Whether a body of some radius touches the cone. Walls and height play no part, nor does the angle at arm's length.</summary>
+    /// <summary>Whether a round body touches the cone. Walls and height play no part, nor does the angle at arm's length.</summary>
     public bool IsInRange(Vector3 a, float size)
     {
         var gap = (a - Origin.Position).Flat.Length() - size;

@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Ui;
 
-/// <summary>A booster panel: it slides in before play and after a revive, and out when the level ends. Only its first use is free.</summary>
+/// <summary>A booster offer that slides in before play and after a revive, and out at the end. Only its first use is free.</summary>
 public abstract class Bonus : Component
 {
     private const float SlideSeconds = 0.3f;

@@ -5,7 +5,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Ui;
 
-/// <summary>A marker on the edge of the screen that shows the way to something off it. Points count from the display's bottom left.</summary>
+/// <summary>An edge marker that shows the way to something off screen. Points count from the display's bottom left.</summary>
 public sealed class Tracker : Component
 {
     private const float ViewMargin = 0.1f;

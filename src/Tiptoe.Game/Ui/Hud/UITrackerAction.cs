@@ -22,7 +22,11 @@ public sealed class UITrackerAction(FSMState owner, UITracker uiTracker) : FSMAc
             trackers.Add(uiTracker.MakeMarker());
 
         foreach (var (marker, character) in trackers.Zip(Characters))
-            (marker.CenterObject, marker.TrackingTarget, marker.SceneObject.Name) = (player.SceneObject, character.SceneObject, character.SceneObject.Name);
+        {
+            marker.CenterObject = player.SceneObject;
+            marker.TrackingTarget = character.SceneObject;
+            marker.SceneObject.Name = character.SceneObject.Name;
+        }
     }
 
     public override void OnUpdate()

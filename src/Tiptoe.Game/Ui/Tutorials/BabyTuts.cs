@@ -3,7 +3,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Ui;
 
-/// <summary>A pointer over a baby: over the player's own, and over all in the level that teaches catching, until one is put to bed.</summary>
+/// <summary>A pointer over the player's baby, and over all babies in the level that teaches catching, until one is in bed.</summary>
 public sealed class BabyTuts : Component
 {
     private const int CatchingLesson = 2;
@@ -17,6 +17,9 @@ public sealed class BabyTuts : Component
         EventBroker.Instance.OnPutBabyToCrib.Add(this, () => SceneObject.SetActive(false));
     }
 
-    protected override void OnEnable() =>
-        SceneObject.LocalScale = GameManager.Instance.DataLevel.DisplayLevel == CatchingLesson || character.IsPlayer ? localScale : Vector3.Zero;
+    protected override void OnEnable()
+    {
+        var isShown = GameManager.Instance.DataLevel.DisplayLevel == CatchingLesson || character.IsPlayer;
+        SceneObject.LocalScale = isShown ? localScale : Vector3.Zero;
+    }
 }

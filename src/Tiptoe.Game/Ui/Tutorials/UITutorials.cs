@@ -13,7 +13,8 @@ public sealed class UITutorials : Component
     protected override void OnFrame()
     {
         // While a level loads, the state is still the one in which the last level ended.
-        if (GameManager.Instance is { IsLevelLoading: true } or { GameStateController.CurrentGameState: GameState.LOBBY or GameState.SHOW_ROLE })
+        var game = GameManager.Instance;
+        if (game.IsLevelLoading || game.GameStateController.CurrentGameState is GameState.LOBBY or GameState.SHOW_ROLE)
             return;
 
         if (currentTime < delay)

@@ -118,9 +118,9 @@ public sealed class CharacterTests : CastTest
             extends: templates/characters/grown-up
             Character: remove
             PlayerWithHealth: { aliveAnimator: Body, aliveMovingPart: Body, characterController: ., ragdollController: Body,
-              scaleObject: Figure, protectionBarrier: Shield, audioSource: ., skinChanger: ., perspectiveCamera: Eye, fovMeshFilter: ViewCone,
+              scaleObject: Figure, protectionBarrier: Shield, audioSource: ., skinChanger: ., perspectiveCamera: Eye,
               firstPersonAnimatorController: animations/figure/controller, thirdPersonAnimatorController: animations/figure/controller,
-              heathBar: Bar, bloodSplashFX: Splash }
+              fovMeshFilter: ViewCone, heathBar: Bar, bloodSplashFX: Splash }
             objects: [{ name: Bar, use: templates/ui/hud/hit-bar }, { name: Splash, ParticleSystem: { playOnEnable: false, burst: 3 } }]
             """);
         PlayRoom();

@@ -38,7 +38,8 @@ public sealed class LooksTests : CastTest
 
         Assert.Null(grandma.SkinChanger.BodyRenderers[0].Properties.Texture);
         Assert.Null(grandma.SceneObject.GetInChildren<TrailManager>());
-        Assert.Equal((9, 13), (grandma.SkinChanger.BodyRenderers[0].SceneObject.Layer, Player.SkinChanger.BodyRenderers[0].SceneObject.Layer));
+        Assert.Equal(9, grandma.SkinChanger.BodyRenderers[0].SceneObject.Layer);
+        Assert.Equal(13, Player.SkinChanger.BodyRenderers[0].SceneObject.Layer);
     }
 
     [Fact]

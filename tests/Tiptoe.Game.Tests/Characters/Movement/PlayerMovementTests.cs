@@ -83,7 +83,8 @@ public sealed class PlayerMovementTests : GameTest
         var panel = PlayerController.Instance;
 
         Assert.Equal(canSwitch, panel.SwitchWeaponButton.IsRunning);
-        Assert.Equal((hasGun, hasGun, hasGun), (panel.ReloadButton.IsRunning, panel.BuffMagazineButton.IsRunning, panel.crosshair.ActiveSelf));
+        Assert.Equal((hasGun, hasGun), (panel.ReloadButton.IsRunning, panel.BuffMagazineButton.IsRunning));
+        Assert.Equal(hasGun, panel.crosshair.ActiveSelf);
         Assert.False(panel.OpenButton.IsRunning || panel.PropButton.IsRunning);
     }
 }

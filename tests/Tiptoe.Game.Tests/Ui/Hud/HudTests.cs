@@ -55,7 +55,8 @@ public sealed class HudTests : CastTest
             hurt.Health.TakeDamage(hurt.Health.MaxHealth / 4f, null);
         Step();
 
-        Assert.Equal((WorldWidgets.AllyColor, WorldWidgets.EnemyColor, 0.75f), (BarOf(friend).Color, BarOf(foe).Color, BarOf(foe).FillAmount));
+        Assert.Equal((WorldWidgets.AllyColor, WorldWidgets.EnemyColor), (BarOf(friend).Color, BarOf(foe).Color));
+        Assert.Equal(0.75f, BarOf(foe).FillAmount);
         Assert.Equal((true, false, false), (BarOf(foe).IsRunning, BarOf(unhurt).IsRunning, BarOf(Player).IsRunning));
 
         static Image BarOf(Character character) => character.SceneObject.Find("Overhead/HealthBar/Fill")!.Require<Image>();
@@ -86,7 +87,8 @@ public sealed class HudTests : CastTest
         var spot = Player.Position + new Vector3(-5f, 0f, -5f);
 
         var onScreen = Game.MainCamera.Camera.WorldToViewportPoint(spot) - Game.MainCamera.Camera.WorldToViewportPoint(Player.Position);
-        var onMap = Find("Minimap/Map").TransformDirection(Find("RadarCamera").Require<Camera>().WorldToViewportPoint(spot) - new Vector3(0.5f));
+        var radar = Find("RadarCamera").Require<Camera>();
+        var onMap = Find("Minimap/Map").TransformDirection(radar.WorldToViewportPoint(spot) - new Vector3(0.5f));
 
         Assert.True(onScreen is { X: > 0f, Y: > 0f } && onMap is { X: > 0.1f and < 0.14f, Y: > 0.1f and < 0.14f }, $"{onScreen} {onMap}");
         AssertNear(Vector3.Up, Find("Map/View").Up);
@@ -128,7 +130,7 @@ public sealed class HudTests : CastTest
         var markers = Find<UITracker>().SceneObject.GetAllInChildren<Tracker>();
         Assert.Equal(isMarked ? 1 : 0, markers.Count);
         Assert.All(markers, marker => Assert.True(
-            marker.Position.X > Screen.Size.X / 2f && marker.Position.X < Screen.Size.X && marker.Position.Y > 0f && marker.SceneObject.Up.X < 0f,
+            marker.Position.X / Screen.Size.X is > 0.5f and < 1f && marker.Position.Y > 0f && marker.SceneObject.Up.X < 0f,
             $"{marker.Position} {marker.SceneObject.Up}"));
     }
 
@@ -201,7 +203,8 @@ public sealed class HudTests : CastTest
         final.SetLayout(records[3]);
         Assert.Equal("4", TextsOf(final)[0]);
 
-        static List<string> TextsOf(Component root) => root.SceneObject.GetAllInChildren<Label>().ConvertAll(label => RichText.Strip(label.Text));
+        static List<string> TextsOf(Component root) =>
+            root.SceneObject.GetAllInChildren<Label>().ConvertAll(label => RichText.Strip(label.Text));
     }
 
     [Fact]

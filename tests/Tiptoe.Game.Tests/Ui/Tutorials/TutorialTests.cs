@@ -101,7 +101,8 @@ public sealed class TutorialTests : CastTest
         EventBroker.Instance.EmitPutBabyToCrib();
         Assert.False(HasPointer(baby));
 
-        static bool HasPointer(Character baby) => baby.SceneObject.Find("Overhead/Pointer/Arrow") is { ActiveInHierarchy: true, LocalScale.X: > 0f };
+        static bool HasPointer(Character baby) =>
+            baby.SceneObject.Find("Overhead/Pointer/Arrow") is { ActiveInHierarchy: true, LocalScale.X: > 0f };
     }
 
     private bool Shows(string path) => Find(path) is { ActiveInHierarchy: true } hint && hint.GetInParents<Canvas>()!.Enabled;
