@@ -7,7 +7,7 @@ namespace Tiptoe.Desktop.Rendering;
 /// <summary>Draws <see cref="DrawItem"/>s, between <see cref="Begin"/> and <see cref="End"/>.</summary>
 internal sealed class MeshPainter(TextureCache textures) : IDisposable
 {
-    private const int IdleFrames = 240;
+    private const int IdleFrames = 120;
     private const int CullFront = 0;
     private const int CullBack = 1;
 

@@ -26,8 +26,8 @@ internal sealed class Photographer(string folder) : IDisposable
         ("extra-gold", ui => ui.OpenPopupExtraCoin()),
         ("change-role", ui => ui.OpenPopupChangeRole()),
         ("settings", _ => World.Current.Scenes.Find<UISetting>(includeInactive: true)!.Open()),
-        ("choose-role", _ => Game.GameStateController.ChangeState(GameState.CHOOSE_ROLE)),
-        ("show-role", _ => Game.GameStateController.ChangeState(GameState.SHOW_ROLE)),
+        ("choose-role", _ => LeaveLobbyFor(GameState.CHOOSE_ROLE)),
+        ("show-role", _ => LeaveLobbyFor(GameState.SHOW_ROLE)),
         ("pause", ui =>
         {
             Play();
@@ -104,6 +104,12 @@ internal sealed class Photographer(string folder) : IDisposable
             World.Current.Step(Frame);
     }
 
+    private static void LeaveLobbyFor(GameState state)
+    {
+        Game.UiController.UiMainLobby.Show(false);
+        Game.GameStateController.ChangeState(state);
+    }
+
     private static void Play()
     {
         Keyboard.Tap(Key.Enter);
@@ -116,6 +122,8 @@ internal sealed class Photographer(string folder) : IDisposable
         store.SetString("DataLevel", $$"""{ "level": {{level}}, "displayLevel": {{level}} }""");
         var host = GameHost.Boot(new() { SkipStartup = true, Settings = store, OnError = _ => Errors++ });
         Run(SettleTime);
+        if (Game.CurrentLevelManager == null || Game.CurrentLevel != level)
+            Errors++;
         if (Game.UiController.UIDailyReward.IsShow)
             Game.UiController.UIDailyReward.Show(false);
         return host;
