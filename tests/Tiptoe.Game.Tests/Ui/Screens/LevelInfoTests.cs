@@ -26,7 +26,8 @@ public sealed class LevelInfoTests : GameTest
     [Fact]
     public void The_bar_shows_the_time_of_a_round_from_play_to_its_end()
     {
-        BootRoom(Room(managerMembers: "levelTime: 78"));
+        // A baby gets a third of the level's time.
+        BootRoom(Room(managerMembers: "levelTime: 234"));
         SpawnBot(Role.Daddy, new(25f, 0f, 25f)).CanMove = false;
         Level.StartLevel();
         Assert.False(Bar.canvas.Enabled);
