@@ -24,7 +24,9 @@ internal static class MouseAndKeys
     private static void PollMouse()
     {
         var position = new Vector2(Raylib.GetMouseX(), Raylib.GetScreenHeight() - Raylib.GetMouseY());
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (QuickClickTrap.Check())
+            Pointer.Tap(position);
+        else if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             Pointer.Press(position);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             Pointer.Release(position);

@@ -1,39 +1,34 @@
 namespace Tiptoe.Engine.Widgets;
 
-/// <summary>Finds what lies under a point of the screen, front to back.</summary>
+/// <summary>Searches the screen canvases front to back, as far as the first modal screen.</summary>
 internal static class HitTest
 {
-    /// <summary>The frontmost object of a tree that catches the pointer at a point.</summary>
-    public static SceneObject? Find(SceneObject node, Vector2 point)
+    /// <summary>The frontmost object that catches the pointer at a point.</summary>
+    public static SceneObject? At(List<Canvas> canvases, Vector2 point) => Frontmost(canvases, point, Catches, point);
+
+    /// <summary>The frontmost object that matches, or else the modal screen that is in the way.</summary>
+    /// <param name="point">Leaves out what clip masks hide at this point.</param>
+    public static SceneObject? Frontmost<T>(List<Canvas> canvases, T wanted, Func<SceneObject, T, bool> matches, Vector2? point = null)
     {
-        if (!TakesInput(node) || node.Get<ClipMask>() is { Enabled: true } mask && !mask.Widget.Contains(point))
-            return null;
+        SceneObject? found = null;
+        for (var i = canvases.Count - 1; found == null && i >= 0; i--)
+            found = canvases[i].InWorld ? null : Search(canvases[i].SceneObject);
+        return found;
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        SceneObject? Search(SceneObject node)
         {
-            if (Find(node.Children[i], point) is { } hit)
-                return hit;
+            if (!TakesInput(node) || point is { } at && node.Get<ClipMask>() is { Enabled: true } mask && !mask.Widget.Contains(at))
+                return null;
+
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (Search(node.Children[i]) is { } below)
+                    return below;
+            }
+
+            return node.Get<Modal>() is { Enabled: true } || matches(node, wanted) ? node : null;
         }
-
-        return IsModal(node) || Catches(node, point) ? node : null;
     }
-
-    /// <summary>Whichever is in front within a tree: the target or a modal screen.</summary>
-    public static SceneObject? FindOrModal(SceneObject node, SceneObject target)
-    {
-        if (!TakesInput(node))
-            return null;
-
-        for (var i = node.Children.Count - 1; i >= 0; i--)
-        {
-            if (FindOrModal(node.Children[i], target) is { } found)
-                return found;
-        }
-
-        return node == target || IsModal(node) ? node : null;
-    }
-
-    private static bool IsModal(SceneObject node) => node.Get<Modal>() is { Enabled: true };
 
     private static bool TakesInput(SceneObject node) =>
         node.ActiveSelf && node.Get<Canvas>() is not { Enabled: false } && node.Get<CanvasGroup>() is not { TakesInput: false };

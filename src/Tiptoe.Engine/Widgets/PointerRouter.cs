@@ -58,21 +58,10 @@ internal sealed class PointerRouter(WidgetSystem widgets)
     private void Route(Key key)
     {
         var finger = FirstKeyFinger + (int)key;
-        if (Keyboard.WentDown(key) && !widgets.IsTyping && FindShortcut(key) is { } shortcut)
-            Press(shortcut.SceneObject, new(finger, shortcut.Widget.ScreenPosition, TouchPhase.Began));
+        if (Keyboard.WentDown(key) && !widgets.IsTyping && widgets.ShortcutFor(key) is { } target)
+            Press(target, new(finger, target.Position.AsVector2(), TouchPhase.Began));
         else if (!Keyboard.IsHeld(key) && presses.TryGetValue(finger, out var press))
             Release(new(finger, press.Target.Position.AsVector2(), TouchPhase.Ended));
-    }
-
-    private Shortcut? FindShortcut(Key key)
-    {
-        foreach (var shortcut in widgets.Shortcuts)
-        {
-            if (Array.IndexOf(shortcut.Keys, key) >= 0 && widgets.CanReach(shortcut.SceneObject))
-                return shortcut;
-        }
-
-        return null;
     }
 
     private void Begin(Touch touch)

@@ -6,7 +6,11 @@ namespace Tiptoe.Engine.Widgets;
 public sealed class TextLayout
 {
     private const float LineHeight = 1.15f;
+
+    // Outlines eat into the gaps that the face was designed with.
     private const float LetterSpacing = 0.02f;
+    private const float WordSpacing = 0.09f;
+
     private const float ShrinkStep = 0.94f;
     private const float SmallestScale = 0.2f;
 
@@ -54,7 +58,8 @@ public sealed class TextLayout
         foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs))
         {
             var size = (glyph.Style.Size ?? request.FontSize) * scale;
-            var advance = glyph.Character == '\n' ? 0f : (request.Font.Advance(glyph.Character) + LetterSpacing) * size;
+            var spacing = glyph.Character == ' ' ? WordSpacing : LetterSpacing;
+            var advance = glyph.Character == '\n' ? 0f : (request.Font.Advance(glyph.Character) + spacing) * size;
             glyph = glyph with { Size = size, Advance = advance };
         }
 

@@ -24,34 +24,18 @@ public sealed class WidgetSystem : EngineSystem
     /// <summary>Whether a text field took this frame's keys.</summary>
     internal bool IsTyping { get; set; }
 
-    internal List<Shortcut> Shortcuts { get; } = [];
-
     /// <summary>The object that a press at this point would go to.</summary>
-    public SceneObject? HitAt(Vector2 screenPoint)
-    {
-        for (var i = roots.Count - 1; i >= 0; i--)
-        {
-            if (!roots[i].InWorld && HitTest.Find(roots[i].SceneObject, screenPoint) is { } hit)
-                return hit;
-        }
-
-        return null;
-    }
+    public SceneObject? HitAt(Vector2 screenPoint) => HitTest.At(roots, screenPoint);
 
     /// <summary>Whether a tap on the centre of this object would reach it.</summary>
     public bool CanReach(SceneObject target) => target.ActiveInHierarchy && HitAt(target.Position.AsVector2()) == target;
 
     /// <summary>Whether the object shows with no modal screen in front of it.</summary>
-    internal bool IsInFrontOfModals(SceneObject target)
-    {
-        for (var i = roots.Count - 1; i >= 0; i--)
-        {
-            if (!roots[i].InWorld && HitTest.FindOrModal(roots[i].SceneObject, target) is { } found)
-                return found == target;
-        }
+    internal bool IsInFrontOfModals(SceneObject target) => HitTest.Frontmost(roots, target, ReferenceEquals) == target;
 
-        return false;
-    }
+    /// <summary>The frontmost object that a key would press.</summary>
+    internal SceneObject? ShortcutFor(Key key) =>
+        HitTest.Frontmost(roots, key, AnswersTo) is { } found && AnswersTo(found, key) ? found : null;
 
     internal void Add(Canvas canvas)
     {
@@ -90,6 +74,9 @@ public sealed class WidgetSystem : EngineSystem
                 Arrange(node.Children[i]);
         }
     }
+
+    private bool AnswersTo(SceneObject node, Key key) =>
+        node.Get<Shortcut>() is { Enabled: true } shortcut && Array.IndexOf(shortcut.Keys, key) >= 0 && CanReach(node);
 
     private void InsertIfRoot(Canvas canvas)
     {

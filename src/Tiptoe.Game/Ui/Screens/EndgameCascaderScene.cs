@@ -8,7 +8,7 @@ public sealed class EndgameCascaderScene : Component
 {
     private const int WinStyleLimit = 12;
 
-    /// <summary>The player's figure first. They lie above this component in the tree, so that they have dressed before it acts.</summary>
+    /// <summary>The player's figure first. They come before this component in the tree, so that they dress before it acts.</summary>
     [Authored] private SkinCharacter[] skinCharacters = [];
 
     [Authored] private Animator playerCascader = null!;

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Input;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Services;
@@ -37,9 +38,9 @@ public sealed class LevelEndScreenTests : GameTest
     {
         End(2, LevelResult.Win);
 
+        Press(Key.Enter);
         Tap(Win.btnCollectGold);
-        Tap(Win.btnCollectGold);
-        Press(Key.Space);
+        Press(Key.V);
         Win.OnRewardVideo(1);
         AwaitLobby();
 
@@ -117,6 +118,21 @@ public sealed class LevelEndScreenTests : GameTest
         Press(Key.W);
 
         Assert.Equal((GameState.IN_GAME, 1f, false), (State, Time.Scale, Game.IsPause));
+    }
+
+    [Fact]
+    public void The_cheering_stage_dresses_the_winner_as_equipped_and_the_fans_like_those_at_the_gate()
+    {
+        BootRoom(Room("- { use: templates/objects/finish-gate, at: [0, 20] }"));
+        PlayerDataManager.Instance.SetIdEquipSkin(TypeEquipment.SKIN, 3);
+
+        Find("CheeringStage").SetActive(true);
+
+        Assert.Equal(Game.dataTextureSkin.skinTextures[3].studentTexture, SkinOf("Winner"));
+        Assert.Equal((SkinOf("LeftFan"), SkinOf("RightFan")), (SkinOf("FirstFan"), SkinOf("SecondFan")));
+
+        Sprite? SkinOf(string figure) =>
+            Find(figure).SelfAndDescendants().First(part => part.Name == "TorsoMesh").Require<Renderer>().Properties.Texture;
     }
 
     private void End(int level, LevelResult result)
