@@ -26,6 +26,7 @@ internal static class QuickClickTrap
         setBait.Params[0] = (int)Bait;
         Raylib.PlayAutomationEvent(setBait);
         isSet = Raylib.GetGestureDetected() == Bait;
-        return isSprung && !Array.Exists(Buttons, static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
+        return isSprung
+            && !Array.Exists(Buttons, static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
     }
 }

@@ -35,7 +35,8 @@ internal sealed class Atlas : IDisposable
     private static unsafe Texture2D CreateTexture(int side)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var created = new Texture2D { Id = Rlgl.LoadTexture(null, side, side, Format, 1), Width = side, Height = side, Mipmaps = 1, Format = Format };
+        var id = Rlgl.LoadTexture(null, side, side, Format, 1);
+        var created = new Texture2D { Id = id, Width = side, Height = side, Mipmaps = 1, Format = Format };
         Raylib.SetTextureFilter(created, TextureFilter.Bilinear);
         return created;
     }

@@ -4,7 +4,7 @@ using Color = Tiptoe.Engine.Mathematics.Color;
 
 namespace Tiptoe.Desktop.Widgets;
 
-/// <summary>Adds textured convex shapes to Raylib's batch. It cuts them to fills and masks itself, so that nothing breaks the batch.</summary>
+/// <summary>Adds textured convex shapes to Raylib's batch. It does its own clipping, so that no mask breaks the batch.</summary>
 internal sealed class Brush
 {
     private const int CornerSegments = 10;

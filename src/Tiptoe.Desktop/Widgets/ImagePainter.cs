@@ -75,7 +75,8 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, TextureCache textur
         if (sprite.File != null && Resolution.For(MathF.Max(pixels.X, pixels.Y)) is <= LargestAtlasSprite and var side)
             return atlas.Get(new SpriteTile(sprite, side));
 
-        return new(textures.Get(sprite, pixels).Id, sprite.IsCameraTarget ? new(Vector2.Zero, Vector2.One) : new(Vector2.UnitY, Vector2.UnitX));
+        Area whole = sprite.IsCameraTarget ? new(Vector2.Zero, Vector2.One) : new(Vector2.UnitY, Vector2.UnitX);
+        return new(textures.Get(sprite, pixels).Id, whole);
     }
 
     private void DrawPanel(Image image, Area area, float density)

@@ -57,7 +57,8 @@ internal readonly record struct PanelTile(Vector2 Size, float Radius, float Dens
         }
 
         using SKRoundRect inner = Shape(trim.Border, 0f), underBorder = Shape(trim.Border / 2f, 0f);
-        using SKRoundRect shadow = Shape(0f, trim.Shadow), face = Shape(trim.Border / 2f, -trim.Depth - MathF.Sign(trim.Depth) * trim.Border / 2f);
+        using var shadow = Shape(0f, trim.Shadow);
+        using var face = Shape(trim.Border / 2f, -trim.Depth - MathF.Sign(trim.Depth) * trim.Border / 2f);
         if (trim.Shadow > 0f)
             FillOutside(canvas, shadow, underBorder, ShadowColor);
         if (trim.Depth != 0f)

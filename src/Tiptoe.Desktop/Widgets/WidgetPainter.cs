@@ -34,7 +34,8 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         {
             var root = canvas.SceneObject;
             pixelsPerUnit = camera.Projection.M22 * camera.PixelSize.Y / 2f / (camera.Orthographic ? 1f : depth);
-            var isSeenFromBehind = Vector3.Dot(root.Forward, camera.Orthographic ? camera.SceneObject.Forward : root.Position - camera.Position) < 0f;
+            var lineOfSight = camera.Orthographic ? camera.SceneObject.Forward : root.Position - camera.Position;
+            var isSeenFromBehind = Vector3.Dot(root.Forward, lineOfSight) < 0f;
             Draw(root, new(isSeenFromBehind ? Mirror(root) : Matrix4x4.Identity, Color.White, null));
         }
 
@@ -58,7 +59,8 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
 
     public void Dispose() => atlas.Dispose();
 
-    private static Matrix4x4 Mirror(SceneObject root) => Matrix4x4.CreateReflection(new(root.Right, -Vector3.Dot(root.Right, root.Position)));
+    private static Matrix4x4 Mirror(SceneObject root) =>
+        Matrix4x4.CreateReflection(new(root.Right, -Vector3.Dot(root.Right, root.Position)));
 
     private void FindInView(Camera camera)
     {
@@ -67,7 +69,8 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         for (var i = 0; i < canvases.Count; i++)
         {
             if (canvases[i] is { InWorld: true } canvas && camera.Sees(canvas.SceneObject.Layer)
-                && camera.WorldToViewportPoint(canvas.Position) is { X: > -0.5f and < 1.5f, Y: > -0.5f and < 1.5f } point && point.Z > camera.Near)
+                && camera.WorldToViewportPoint(canvas.Position) is { X: > -0.5f and < 1.5f, Y: > -0.5f and < 1.5f } point
+                && point.Z > camera.Near)
                 inView.Add((point.Z, canvas));
         }
 

@@ -40,7 +40,8 @@ public sealed class Joystick : WidgetPart, IPointerListener
     private float Radius => stick.Size.X / 2f;
 
     private bool KeysReachStick =>
-        IsRunning && KeyDirection() != Vector2.Zero && !WidgetSystem.Current.IsTyping && WidgetSystem.Current.IsInFrontOfModals(SceneObject);
+        IsRunning && KeyDirection() != Vector2.Zero
+        && !WidgetSystem.Current.IsTyping && WidgetSystem.Current.IsInFrontOfModals(SceneObject);
 
     /// <summary>Lets go of the stick and re-arms <see cref="OnFirstTouch"/>.</summary>
     public void Reset()

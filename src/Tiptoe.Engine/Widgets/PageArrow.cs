@@ -11,5 +11,6 @@ public sealed class PageArrow : Component
 
     protected override void OnCreate() => Button.OnClick.Add(this, () => View?.GoToPage(View.Page + step));
 
-    protected override void OnLateFrame() => Button.Interactable = View is { } view && view.Page + step >= 0 && view.Page + step < view.PageCount;
+    protected override void OnLateFrame() =>
+        Button.Interactable = View is { } view && view.Page + step >= 0 && view.Page + step < view.PageCount;
 }

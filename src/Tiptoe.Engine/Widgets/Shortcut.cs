@@ -2,7 +2,7 @@ using Tiptoe.Engine.Input;
 
 namespace Tiptoe.Engine.Widgets;
 
-/// <summary>Lets keys press its object as a finger would, and so only while nothing covers it. Of several, the frontmost takes a key.</summary>
+/// <summary>Lets keys press its object as a finger would, so only while nothing covers it. The frontmost takes a key.</summary>
 public sealed class Shortcut : WidgetPart
 {
     [Authored] public Key[] Keys { get; set; } = [];

@@ -46,7 +46,7 @@ public sealed class Widget : Component
 
     public Vector2 ToScreen(Vector2 localPoint) => SceneObject.TransformPoint(new(localPoint, 0f)).AsVector2();
 
-    public bool Contains(Vector2 screenPoint) => Area.Contains(ToLocal(screenPoint));
+    public bool Contains(Vector2 screenPoint) => SceneObject.WorldScale is { X: not 0f, Y: not 0f } && Area.Contains(ToLocal(screenPoint));
 
     /// <summary>Anchors the rectangle by its centre, at an offset from the centre of its parent.</summary>
     internal void CenterAt(Vector2 offset)

@@ -20,8 +20,8 @@ public static class WidgetTweens
     public static Tween TweenAnchoredPosition(this Widget widget, Vector2 to, float duration) =>
         Tweens.To(widget, () => widget.AnchoredPosition, position => widget.AnchoredPosition = position, to, duration);
 
-    public static Tween TweenAnchoredY(this Widget widget, float to, float duration) =>
-        Tweens.To(widget, () => widget.AnchoredPosition.Y, y => widget.AnchoredPosition = widget.AnchoredPosition with { Y = y }, to, duration);
+    public static Tween TweenAnchoredY(this Widget widget, float to, float duration) => Tweens.To(
+        widget, () => widget.AnchoredPosition.Y, y => widget.AnchoredPosition = widget.AnchoredPosition with { Y = y }, to, duration);
 
     public static Tween TweenValue(this ScrollBar bar, float to, float duration) =>
         Tweens.To(bar, () => bar.Value, value => bar.Value = value, to, duration);

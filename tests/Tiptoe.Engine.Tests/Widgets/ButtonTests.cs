@@ -16,6 +16,7 @@ public sealed class ButtonTests : WidgetTest
     [InlineData($"- {Go}\n- {{ Blocker: {{}} }}", 0)]
     [InlineData($"- {Go}\n- {{ Modal: {{}}, Widget: {{ at: 300, size: 1 }} }}", 0)]
     [InlineData($"- {{ Canvas: {{ enabled: false }}, objects: [{Go}] }}", 0)]
+    [InlineData($"- {{ scale: 0, objects: [{Go}] }}", 0)]
     [InlineData($"- {{ CanvasGroup: {{ takesInput: false }}, objects: [{Go}] }}", 0)]
     [InlineData($"- {{ ClipMask: {{}}, Widget: {{ at: 200, size: 50 }}, objects: [{{ Widget: {{ at: -200 }}, objects: [{Go}] }}] }}", 0)]
     public void A_tap_and_a_shortcut_reach_a_button_only_while_nothing_covers_it(string objects, int expected)

@@ -24,7 +24,8 @@ public sealed class LabelTests : WidgetTest
     [InlineData(false, 200, 1, true)]
     public void Long_text_wraps_or_shrinks_to_stay_in_its_rectangle(bool wrap, int height, int lines, bool shrinks)
     {
-        LoadCanvas($"- {{ name: Text, Widget: {{ size: [170, {height}] }}, Label: {{ text: Mind the creaky old staircase, wrap: {wrap} }} }}");
+        const string Text = "Mind the creaky old staircase";
+        LoadCanvas($"- {{ name: Text, Widget: {{ size: [170, {height}] }}, Label: {{ text: {Text}, wrap: {wrap} }} }}");
         var label = Find<Label>("Text");
         var letters = label.Layout.Glyphs.ToArray().Where(glyph => glyph.Character != ' ').ToList();
 

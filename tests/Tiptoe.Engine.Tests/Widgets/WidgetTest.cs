@@ -43,5 +43,6 @@ public abstract class WidgetTest : EngineTest
         Step();
     }
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual) => AssertNear(new Vector3(expected, 0f), new Vector3(actual, 0f), 0.01f);
+    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
+        AssertNear(new Vector3(expected, 0f), new Vector3(actual, 0f), 0.01f);
 }

@@ -57,7 +57,7 @@ public sealed class UiTop : Component
         for (var slot = 0; slot < listImgKeys.Count; slot++)
             listImgKeys[slot].Sprite = PlayerDataManager.Instance.DataTexture.GetIconKey(slot < Profile.GetKey());
         if (isAni)
-            objKey.TweenAnchoredY(KeysShownY, SlideSeconds).OnComplete(() => objKey.TweenAnchoredY(KeysHiddenY, SlideSeconds).After(SlideSeconds));
+            objKey.TweenAnchoredY(KeysShownY, SlideSeconds).OnComplete(PutKeysAway);
     }
 
     protected override void OnStart()
@@ -67,6 +67,8 @@ public sealed class UiTop : Component
     }
 
     protected override void OnDestroy() => PlayerDataManager.Instance?.actionUITop -= UpdateUIHaveAnim;
+
+    private void PutKeysAway() => objKey.TweenAnchoredY(KeysHiddenY, SlideSeconds).After(SlideSeconds);
 
     private void ShowCount(int count)
     {

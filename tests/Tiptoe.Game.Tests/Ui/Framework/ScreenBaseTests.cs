@@ -12,7 +12,7 @@ public sealed class ScreenBaseTests : GameTest
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]
     [InlineData(true, false, true)]
-    public void A_screen_announces_each_change_once_and_is_destroyed_only_if_nothing_says_to_keep_it(bool destroy, bool disable, bool isGone)
+    public void A_screen_announces_each_change_once_and_is_destroyed_only_if_asked(bool destroy, bool disable, bool isGone)
     {
         var layer = SceneObject.Create("Layer");
         var screen = SceneObject.Create("Screen", layer).Add(new UICanvas { isDestroyWhenClosed = destroy, isDisableWhenClosed = disable });

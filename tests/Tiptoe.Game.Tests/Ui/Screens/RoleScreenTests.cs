@@ -18,7 +18,8 @@ public sealed class RoleScreenTests : GameTest
 
         var stage = Ui.RoleSelectScene;
         Assert.Equal(role.ToString().ToUpperInvariant(), Ui.UiShowRole.txtRole.Text);
-        Assert.Equal(role.ToString(), stage.CharacterRole.MinBy(figure => Vector3.Distance(figure.Position, stage.Vcam.Position))!.SceneObject.Name);
+        var inFront = stage.CharacterRole.MinBy(figure => Vector3.Distance(figure.Position, stage.Vcam.Position))!;
+        Assert.Equal(role.ToString(), inFront.SceneObject.Name);
         RunUntil(() => State == GameState.IN_GAME);
     }
 

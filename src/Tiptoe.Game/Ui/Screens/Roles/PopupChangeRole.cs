@@ -10,7 +10,9 @@ public sealed class PopupChangeRole : RoleCardPopup
 {
     private const float PauseDelay = 0.5f;
 
-    private static readonly Role[] Weapons = [Role.Pistol, Role.ShotGun, Role.M16, Role.SMG, Role.Sniper, Role.Gatling, Role.Bat, Role.Sword];
+    private static readonly Role[] Weapons =
+        [Role.Pistol, Role.ShotGun, Role.M16, Role.SMG, Role.Sniper, Role.Gatling, Role.Bat, Role.Sword];
+
     private static readonly int[] TimedQuests = [3, 4];
 
     [Authored] private SceneObject[] itemBoosters = [];
