@@ -100,7 +100,9 @@ public sealed class NavAgent : Component
         path.Clear();
     }
 
-    /// <summary>Puts the agent and its object on the mesh at a point, without a path. False if no mesh is near; the object goes there anyway.</summary>
+    /// <summary>
+    /// Puts the agent and its object on the mesh at a point, without a path. False if no mesh is near; the object goes there anyway.
+    /// </summary>
     public bool Warp(Vector3 point)
     {
         if (!IsRunning)

@@ -20,7 +20,9 @@ public static class NavMesh
     public static Vector3 Nearest(Vector3 point, float maxDistance = float.PositiveInfinity) =>
         Navigation.Locate(point, maxDistance)?.Position ?? point;
 
-    /// <summary>Walks a straight line over the mesh. True when an edge is in the way; <paramref name="end"/> is where the walk stopped.</summary>
+    /// <summary>
+    /// Walks a straight line over the mesh. True when an edge is in the way; <paramref name="end"/> is where the walk stopped.
+    /// </summary>
     public static bool Raycast(Vector3 from, Vector3 to, out Vector3 end)
     {
         end = from;

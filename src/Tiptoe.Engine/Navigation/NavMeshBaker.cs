@@ -6,7 +6,9 @@ using Tiptoe.Engine.Physics;
 
 namespace Tiptoe.Engine.Navigation;
 
-/// <summary>Gives its scene a navigation mesh: every <see cref="NavSurface"/> minus the fixed, solid colliders that stand on them.</summary>
+/// <summary>
+/// Gives its scene a navigation mesh: every <see cref="NavSurface"/> minus the fixed, solid colliders that stand on them.
+/// </summary>
 public sealed class NavMeshBaker : Component, ISceneBaker
 {
     private static readonly BufferParameters SquareCorners = new() { JoinStyle = JoinStyle.Mitre };

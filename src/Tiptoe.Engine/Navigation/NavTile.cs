@@ -6,7 +6,9 @@ using NetTopologySuite.Triangulate.Polygon;
 
 namespace Tiptoe.Engine.Navigation;
 
-/// <summary>One square of the mesh. Squares are cut separately, so an obstacle that comes or goes costs only those that it touches.</summary>
+/// <summary>
+/// One square of the mesh. Squares are cut separately, so an obstacle that comes or goes costs only those that it touches.
+/// </summary>
 internal sealed class NavTile
 {
     private const float SmallestArea = 0.000001f;

@@ -60,7 +60,9 @@ internal sealed class NavTriangle
         return exit;
     }
 
-    /// <summary>Opens a portal where an edge runs along one of the other's. They need not share corners, as across tiles they rarely do.</summary>
+    /// <summary>
+    /// Opens a portal where an edge runs along one of the other's. They need not share corners, as across tiles they rarely do.
+    /// </summary>
     public void OpenInto(NavTriangle other)
     {
         if (other == this || !Bounds.Intersects(other.Bounds))

@@ -8,7 +8,9 @@ public sealed class NavAgentTests : NavigationTest
 
     public NavAgentTests()
     {
-        LoadHall("{ name: Walker, at: [0, -10], NavAgent: { speed: 10 } }", "{ at: [-6, -10], NavObstacle: { shape: Capsule, radius: 1 } }");
+        LoadHall(
+            "{ name: Walker, at: [0, -10], NavAgent: { speed: 10 } }",
+            "{ at: [-6, -10], NavObstacle: { shape: Capsule, radius: 1 } }");
         agent = Find("Walker").Require<NavAgent>();
     }
 

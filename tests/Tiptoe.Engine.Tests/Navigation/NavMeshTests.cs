@@ -120,5 +120,6 @@ public sealed class NavMeshTests : NavigationTest
         ? $"{{ at: [{Rng.Range(-20, 20)}, {Rng.Range(-20, 20)}], BoxCollider: {{ size: 2 }} }}"
         : $"{{ at: [{Rng.Range(-20f, 20f)}, {Rng.Range(-20f, 20f)}], yaw: {Rng.Range(0, 90)}, BoxCollider: {{ size: [1, 2, 0.5] }} }}";
 
-    private static bool StaysOnMesh(Vector3 from, Vector3 to) => Enumerable.Range(0, 10).All(i => IsWalkable(Vector3.Lerp(from, to, i / 9f)));
+    private static bool StaysOnMesh(Vector3 from, Vector3 to) =>
+        Enumerable.Range(0, 10).All(i => IsWalkable(Vector3.Lerp(from, to, i / 9f)));
 }

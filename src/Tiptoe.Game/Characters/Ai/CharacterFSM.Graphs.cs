@@ -83,7 +83,9 @@ public sealed partial class CharacterFSM
         return [patrol, chase, search];
     }
 
-    /// <summary>A player that has been turned into a monster, in a level where it is not meant to be one, is out of the joystick's hands.</summary>
+    /// <summary>
+    /// A player that has been turned into a monster, in a level where it is not meant to be one, is out of the joystick's hands.
+    /// </summary>
     internal static bool IsPossessed(Character player) => player.Role == Role.NextBot && LevelManager.Instance.playerRole != Role.NextBot;
 
     /// <summary>Hands each transition to its start, which will try them in this order.</summary>

@@ -10,7 +10,9 @@ public static class Escape
 
     private static ReadOnlySpan<int> LastResorts => [60, -60, 75, -75, 90, -90];
 
-    /// <summary>A random clear direction within some degrees of straight away from a threat, or else sideways; zero when cornered.</summary>
+    /// <summary>
+    /// A random clear direction within some degrees of straight away from a threat, or else sideways; zero when cornered.
+    /// </summary>
     public static Vector3 GetDirectionRun(Vector3 from, Vector3 threat, int widestSwerve)
     {
         var away = VectorUlti.GetAngleFromVector(from - threat);

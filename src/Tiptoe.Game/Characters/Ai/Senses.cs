@@ -50,7 +50,8 @@ internal sealed class Senses(Character owner)
     public bool IsObstructed(Character other) =>
         (IsOutOfView(other) && DistanceTo(other) > AllRoundShare * owner.HearingRadius) || IsBehindWall(other);
 
-    public bool IsOutOfView(Character other) => Vector3.Dot(owner.SceneObject.Forward, (other.Position - owner.Position).Normalized) < EdgeOfView;
+    public bool IsOutOfView(Character other) =>
+        Vector3.Dot(owner.SceneObject.Forward, (other.Position - owner.Position).Normalized) < EdgeOfView;
 
     public bool IsBehindWall(Character other) => IsBehind(other, wallsAndDoors);
 

@@ -56,6 +56,7 @@ internal static class Steering
         }
 
         public void TurnTowards(Vector3 target, float degreesPerSecond) => character.Rotation =
-            Quaternion.RotateTowards(character.Rotation, Quaternion.LookRotation(target - character.Position), degreesPerSecond * Time.Delta);
+            Quaternion.RotateTowards(
+                character.Rotation, Quaternion.LookRotation(target - character.Position), degreesPerSecond * Time.Delta);
     }
 }

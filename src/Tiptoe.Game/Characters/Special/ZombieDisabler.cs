@@ -25,7 +25,9 @@ public sealed class ZombieDisabler : Component, ITriggerListener
             return;
 
         var game = GameManager.Instance.GameStateController;
-        handlers.AddRange(new ObstacleHandler(game.prepareStartGameState, blocker, blockerMask), new(game.reviveGameState, blocker, blockerMask));
+        handlers.AddRange(
+            new ObstacleHandler(game.prepareStartGameState, blocker, blockerMask),
+            new(game.reviveGameState, blocker, blockerMask));
         handlers.ForEach(handler => handler.GetOwner().AddAction(handler));
     }
 

@@ -5,7 +5,9 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>An ambush that may or may not be armed: a bot appears when the player walks into the trigger, and pauses before it acts.</summary>
+/// <summary>
+/// An ambush that may or may not be armed: a bot appears when the player walks into the trigger, and pauses before it acts.
+/// </summary>
 public sealed class InstanceBotSpawnPoint : CharacterSpawnPoint, ITriggerListener
 {
     private const float GreatestDormantChance = 0.5f;

@@ -70,5 +70,6 @@ public sealed class GuardTests : BotTest
         RunUntil(() => Level.Result == LevelResult.Lose, 2f);
     }
 
-    private static string Guard(string orders) => $"- {{ use: templates/spawns/guard, at: [10, 10], NPCWaypointSpawner: {{ {orders} }} }}\n";
+    private static string Guard(string orders) =>
+        $"- {{ use: templates/spawns/guard, at: [10, 10], NPCWaypointSpawner: {{ {orders} }} }}\n";
 }

@@ -12,7 +12,8 @@ public sealed class HunterTests : BotTest
     [InlineData(0.9f, 0f, true, false)]
     [InlineData(0.5f, 180f, false, false)]
     [InlineData(0.35f, 180f, false, true)]
-    public void A_hunter_notices_what_is_in_earshot_and_in_view_or_close_behind(float shareOfEarshot, float yaw, bool isWalled, bool notices)
+    public void A_hunter_notices_what_is_in_earshot_and_in_view_or_close_behind(
+        float shareOfEarshot, float yaw, bool isWalled, bool notices)
     {
         PlayRoom(Room(isWalled ? Wall(0f, -2f, 10f, 0.5f) : ""));
         var hunter = SpawnIdle(Role.Daddy, FarAway, yaw);

@@ -61,7 +61,8 @@ public sealed class RangedBehaviourTests : BotTest
         PlayRoom(Room(isWalled ? Wall(0f, -7f, 50f, 0.5f) : ""));
         var bot = SpawnIdle(Role.Daddy, new(0f, 0f, -25f));
         var approach = new MoveToPlayerBehaviour(bot);
-        Give(approach, new SurroundPlayerToChasePlayer(approach, new(bot)), new SurroundPlayerToOpenCloset(approach, new IdleBehaviour(bot)));
+        Give(
+            approach, new SurroundPlayerToChasePlayer(approach, new(bot)), new SurroundPlayerToOpenCloset(approach, new IdleBehaviour(bot)));
         bot.CanKill = false;
         if (isWalled)
             bot.SetPosition(new(0f, 0f, -12f));

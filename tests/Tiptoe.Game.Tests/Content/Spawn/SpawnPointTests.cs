@@ -11,7 +11,8 @@ public sealed class SpawnPointTests : GameTest
     [InlineData(Role.Mommy, true, Role.Grandma)]
     public void A_point_spawns_its_forced_role_or_else_the_players_opposite_once(Role playerRole, bool isForced, Role expected)
     {
-        BootRoom(Room($"- {{ use: templates/spawns/bot, at: [20, 20], BotSpawnPoint: {{ isForceToBeRole: {isForced}, role: Grandma }} }}", playerRole));
+        BootRoom(Room(
+            $"- {{ use: templates/spawns/bot, at: [20, 20], BotSpawnPoint: {{ isForceToBeRole: {isForced}, role: Grandma }} }}", playerRole));
 
         Find<BotSpawnPoint>().Spawn();
 

@@ -19,7 +19,8 @@ public sealed class AIDodger(Character character) : AIMover(character)
 
         Character.ShowRunning(true);
         var step = Target.SceneObject.Right * (Rng.Range(0, 2) == 0 ? SideStep : -SideStep);
-        if (NavMesh.Sample(Character.Position + step, NearSearch, out var spot) || NavMesh.Sample(Character.Position - step, FarSearch, out spot))
+        if (NavMesh.Sample(Character.Position + step, NearSearch, out var spot)
+            || NavMesh.Sample(Character.Position - step, FarSearch, out spot))
             Agent.SetDestination(spot);
         (IsCalculatedPath, Target) = (true, null);
         return Agent.NextPosition;

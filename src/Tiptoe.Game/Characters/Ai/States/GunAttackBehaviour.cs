@@ -10,7 +10,8 @@ public sealed class GunAttackBehaviour(Character character) : AimBehaviour(chara
     private const float ReactionGainPerLevel = 0.05f;
 
     private readonly float reactTime = Rng.Range(
-        QuickestReaction, MathF.Max(SlowestReaction - ReactionGainPerLevel * GameManager.Instance.DataLevel.DisplayLevel, QuickestReaction));
+        QuickestReaction,
+        MathF.Max(SlowestReaction - ReactionGainPerLevel * GameManager.Instance.DataLevel.DisplayLevel, QuickestReaction));
 
     private float currentTime;
     private Routine? halting;

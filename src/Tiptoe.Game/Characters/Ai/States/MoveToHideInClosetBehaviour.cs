@@ -87,7 +87,8 @@ public sealed class MoveToHideInClosetBehaviour(Character character) : HidingPla
         isClosing = true;
         BeginHiding();
         Character.CanMove = false;
-        StartRoutine(Character.SceneObject.TweenJump(closet.Position, JumpHeight, 1, JumpTime).After(JumpDelay), JumpDelay + JumpTime, ShutIn);
+        var jump = Character.SceneObject.TweenJump(closet.Position, JumpHeight, 1, JumpTime).After(JumpDelay);
+        StartRoutine(jump, JumpDelay + JumpTime, ShutIn);
     }
 
     private void ShutIn()

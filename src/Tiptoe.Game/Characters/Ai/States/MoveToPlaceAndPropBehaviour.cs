@@ -83,7 +83,8 @@ public sealed class MoveToPlaceAndPropBehaviour : HidingPlaceBehaviour
         (isHiding, isJumping) = (true, true);
         BeginHiding();
         Agent.ResetPath();
-        StartRoutine(Character.SceneObject.TweenJump(point.Position, JumpHeight, 1, JumpTime).After(JumpDelay), JumpDelay + JumpTime, Disguise);
+        var jump = Character.SceneObject.TweenJump(point.Position, JumpHeight, 1, JumpTime).After(JumpDelay);
+        StartRoutine(jump, JumpDelay + JumpTime, Disguise);
     }
 
     private void Disguise()

@@ -69,7 +69,9 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
 
     /// <summary>The waypoint, or the way round whatever stands before it: a catch can draw a guard well off its route.</summary>
     private Vector3 NextStop() =>
-        NavMesh.Raycast(Character.Position, Waypoint, out _) && NavMesh.FindPath(Character.Position, Waypoint, detour) && detour.Corners.Count > 2
+        NavMesh.Raycast(Character.Position, Waypoint, out _)
+        && NavMesh.FindPath(Character.Position, Waypoint, detour)
+        && detour.Corners.Count > 2
             ? detour.Corners[1]
             : Waypoint;
 

@@ -30,5 +30,6 @@ public sealed class ChaseTransition : SearchTransition
             triggerTarget = attacker;
     }
 
-    protected override bool IsNoticed(Character enemy) => Rng.Value <= enemy.CanDieRate && Senses.Hears(enemy) && !IsTargetObstructed(enemy);
+    protected override bool IsNoticed(Character enemy) =>
+        Rng.Value <= enemy.CanDieRate && Senses.Hears(enemy) && !IsTargetObstructed(enemy);
 }

@@ -3,7 +3,9 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
-/// <summary>Peeks out of its hatch, ducks when someone comes near, and leaps out with a random weapon at whoever comes nearer still.</summary>
+/// <summary>
+/// Peeks out of its hatch, ducks when someone comes near, and leaps out with a random weapon at whoever comes nearer still.
+/// </summary>
 public sealed class Ambusher : HatchDweller
 {
     private const int Flourishes = 3;
@@ -72,7 +74,8 @@ public sealed class Ambusher : HatchDweller
             checking.AddAction(new CheckAction(checking, ambusher));
             ambushing.AddAction(new AmbushAction(ambushing, ambusher));
             attacking.AddAction(new AttackAction(attacking, ambusher));
-            foreach (var (from, to) in new[] { (checking, ambushing), (ambushing, checking), (ambushing, attacking), (attacking, ambushing) })
+            (FSMState, FSMState)[] ways = [(checking, ambushing), (ambushing, checking), (ambushing, attacking), (attacking, ambushing)];
+            foreach (var (from, to) in ways)
                 from.AddTransition(to.GetId(), to);
         }
 

@@ -3,7 +3,9 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
-/// <summary>The teaser jumps out, taunts and jumps back. Only its body jumps: its root, which is what gets hit, stays on the floor.</summary>
+/// <summary>
+/// The teaser jumps out, taunts and jumps back. Only its body jumps: its root, which is what gets hit, stays on the floor.
+/// </summary>
 internal sealed class TauntAction(FSMState owner, Teaser teaser) : FSMAction(owner)
 {
     private const float JumpDuration = 1f;

@@ -4,5 +4,7 @@ namespace Tiptoe.Game.Characters;
 public sealed class AttackTransition(CharacterBehaviour start, AIAttack end) : Transition(start, end)
 {
     public override bool IsConditionFullfilled() =>
-        Character.CanKill && Character.CharacterWeaponManager.Weapon is { } weapon && weapon.ShouldAIAttack() != AttackType.SHOULD_NOT_ATTACK;
+        Character.CanKill
+        && Character.CharacterWeaponManager.Weapon is { } weapon
+        && weapon.ShouldAIAttack() != AttackType.SHOULD_NOT_ATTACK;
 }
