@@ -25,7 +25,10 @@ public sealed class CharacterFSMTests : BotTest
         var (a, b, c) = (Record("a"), Record("b"), Record("c"));
         var isAway = false;
         Give(
-            a, new ConditionalTransition(a, b, () => isAway), new TimeOverTransition(a, c, 5f), new ConditionalTransition(b, a, () => !isAway));
+            a,
+            new ConditionalTransition(a, b, () => isAway),
+            new TimeOverTransition(a, c, 5f),
+            new ConditionalTransition(b, a, () => !isAway));
 
         Run(3f);
         isAway = true;

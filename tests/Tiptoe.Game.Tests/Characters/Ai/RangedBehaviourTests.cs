@@ -62,7 +62,9 @@ public sealed class RangedBehaviourTests : BotTest
         var bot = SpawnIdle(Role.Daddy, new(0f, 0f, -25f));
         var approach = new MoveToPlayerBehaviour(bot);
         Give(
-            approach, new SurroundPlayerToChasePlayer(approach, new(bot)), new SurroundPlayerToOpenCloset(approach, new IdleBehaviour(bot)));
+            approach,
+            new SurroundPlayerToChasePlayer(approach, new(bot)),
+            new SurroundPlayerToOpenCloset(approach, new IdleBehaviour(bot)));
         bot.CanKill = false;
         if (isWalled)
             bot.SetPosition(new(0f, 0f, -12f));

@@ -12,7 +12,8 @@ public sealed class SpawnPointTests : GameTest
     public void A_point_spawns_its_forced_role_or_else_the_players_opposite_once(Role playerRole, bool isForced, Role expected)
     {
         BootRoom(Room(
-            $"- {{ use: templates/spawns/bot, at: [20, 20], BotSpawnPoint: {{ isForceToBeRole: {isForced}, role: Grandma }} }}", playerRole));
+            $"- {{ use: templates/spawns/bot, at: [20, 20], BotSpawnPoint: {{ isForceToBeRole: {isForced}, role: Grandma }} }}",
+            playerRole));
 
         Find<BotSpawnPoint>().Spawn();
 
