@@ -18,6 +18,10 @@ public sealed class AssetLibrary
     /// <summary>The files that others have used or extended so far. Such a file need not be whole by itself.</summary>
     public IReadOnlySet<string> Included => included;
 
+    /// <summary>The templates loaded so far, by path.</summary>
+    public IEnumerable<KeyValuePair<string, SceneObject>> LoadedTemplates =>
+        loaded.Where(asset => asset.Value is SceneObject).Select(asset => KeyValuePair.Create(asset.Key, (SceneObject)asset.Value));
+
     internal TypeCatalog Types { get; }
 
     /// <summary>The "assets" folder beside the program or, for a build inside the repository, above it.</summary>

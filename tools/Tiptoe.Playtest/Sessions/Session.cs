@@ -9,13 +9,13 @@ internal sealed class Session : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    private readonly DirectoryInfo? temporaryFolder;
+    private readonly TemporaryFolder? temporaryFolder;
 
     /// <param name="options">With no data folder, a temporary one is used.</param>
     /// <param name="prepareSave">Arranges the save before the game reads it.</param>
     public Session(GameHostOptions options, Action<SettingsStore>? prepareSave = null)
     {
-        var folder = options.DataFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("tiptoe-")).FullName;
+        var folder = options.DataFolder ?? (temporaryFolder = new()).Path;
         if (prepareSave != null)
         {
             var save = SettingsStore.Open(Path.Combine(folder, "settings.json"));
@@ -71,6 +71,6 @@ internal sealed class Session : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        temporaryFolder?.Delete(recursive: true);
+        temporaryFolder?.Dispose();
     }
 }

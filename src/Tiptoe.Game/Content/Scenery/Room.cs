@@ -26,4 +26,7 @@ public sealed class Room
 
     /// <summary>The floor, which has no height.</summary>
     public Bounds Area => new(new(X.X, 0f, Z.X), new(X.Y, 0f, Z.Y));
+
+    /// <summary>The middle of each of its own <see cref="Doors"/>.</summary>
+    public IEnumerable<Vector3> Doorways => from door in Doors let edge = new RoomSide(this, door.Side) select edge.Point(edge.Locate(door));
 }

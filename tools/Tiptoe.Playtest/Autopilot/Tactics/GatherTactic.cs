@@ -6,9 +6,11 @@ namespace Tiptoe.Playtest;
 /// <summary>Picks up keys, cards, captives, letters and quest items.</summary>
 internal sealed class GatherTactic : ITactic
 {
-    public const float PickupReach = 1.5f;
+    public const float PickupReach = 1.9f;
 
-    public static CollectibleType? ItemOf(QuestKind? quest) => quest switch
+    public static Errand ErrandAt(Collectible pickup) => new(pickup.SceneObject, new(PickupReach));
+
+    private static CollectibleType? ItemOf(QuestKind? quest) => quest switch
     {
         QuestKind.Key or QuestKind.Card or QuestKind.Rescue => CollectibleType.Key,
         QuestKind.Letters => CollectibleType.Letter,
@@ -20,5 +22,5 @@ internal sealed class GatherTactic : ITactic
         ? []
         : level.SceneObject.Scene!.FindAll<Collectible>().Union(level.Collectibles)
             .Where(pickup => pickup.IsAlive && pickup.Parameters.IsCollectibleType(item))
-            .Select(pickup => new Errand(pickup.SceneObject, new(PickupReach)));
+            .Select(ErrandAt);
 }

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
@@ -23,10 +24,10 @@ internal sealed class HuntTactic : ITactic
 
     private static bool IsHunt(SideQuest? quest) => quest is HeadCountQuest or KillQuest or KillAllFollowUpQuest { IsKillAllMode: true };
 
-    private static Errand Open(ClosetController closet, Character player)
+    public static Errand Open(ClosetController closet, Character player)
     {
         var porch = closet.Position + closet.SceneObject.Forward * PorchDistance;
-        var isOnPorch = closet.SceneObject.Require<Engine.Physics.Collider>().Shape.DistanceTo(player.Position + Vector3.Up) < 0.7f;
+        var isOnPorch = closet.SceneObject.Require<Collider>().Shape.DistanceTo(player.Position + Vector3.Up) < 0.7f;
         var mark = isOnPorch ? closet.Position + closet.SceneObject.Forward * StepBackDistance : porch;
         return new(closet.SceneObject, mark.OnFloor, new(1f));
     }
