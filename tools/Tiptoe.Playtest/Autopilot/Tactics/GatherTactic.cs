@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
 
@@ -6,9 +7,12 @@ namespace Tiptoe.Playtest;
 /// <summary>Picks up keys, cards, captives, letters and quest items.</summary>
 internal sealed class GatherTactic : ITactic
 {
-    public const float PickupReach = 1.9f;
+    /// <summary>A little less than the smallest character's, to the edge of a pickup.</summary>
+    private const float ArmsReach = 1.3f;
 
-    public static Errand ErrandAt(Collectible pickup) => new(pickup.SceneObject, new(PickupReach));
+    public static Errand ErrandAt(Collectible pickup) => new(pickup.SceneObject, StanceFor(pickup.SceneObject));
+
+    public static Stance StanceFor(SceneObject pickup) => new(ArmsReach + (pickup.Get<SphereCollider>()?.Radius ?? 0f));
 
     private static CollectibleType? ItemOf(QuestKind? quest) => quest switch
     {

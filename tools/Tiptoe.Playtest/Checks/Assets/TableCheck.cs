@@ -32,7 +32,7 @@ internal sealed class TableCheck : IAssetCheck
             ("JumpSounds", sounds.JumpSounds.Length, family),
             ("ListAudioCollects", sounds.ListAudioCollects.Length, CountOf<TypeSoundIngame>() - 1),
             ("Others", sounds.Others.Length, CountOf<SoundManager.Other>()),
-            ("AudioSingleKills", sounds.AudioSingleKills.Length, CountOf<Congratulation.SingleKill>()),
+            ("AudioSingleKills", sounds.AudioSingleKills.Length, (int)Congratulation.SingleKill.TOTAL),
             ("AudioMultiKills", sounds.AudioMultiKills.Length, CountOf<Congratulation.MultiKill>()),
             ("ClosetHideSound", sounds.ClosetHideSound.Length, 2),
             ("adlibAlert", sounds.adlibAlert.Length, 7),

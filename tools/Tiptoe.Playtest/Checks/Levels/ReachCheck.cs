@@ -8,6 +8,8 @@ namespace Tiptoe.Playtest;
 /// <summary>There is a goal, and the player can get to it and to every pickup, target and hiding place.</summary>
 internal sealed class ReachCheck : ILevelCheck
 {
+    private const float Near = 2f;
+
     public IEnumerable<string> Problems(LevelSurvey level)
     {
         List<Errand> goals =
@@ -43,7 +45,7 @@ internal sealed class ReachCheck : ILevelCheck
     private static IEnumerable<Errand> Others(LevelSurvey level) =>
     [
         .. level.All<Collectible>().Union(level.Manager.Collectibles).Select(GatherTactic.ErrandAt),
-        .. level.Manager.WorldAPI.ObjectSpawnPoints.Select(point => new Errand(point, new(GatherTactic.PickupReach))),
+        .. level.Manager.WorldAPI.ObjectSpawnPoints.Select(point => new Errand(point, new(Near))),
         .. level.Manager.WorldAPI.AllClosetsInMap.Select(closet => HuntTactic.Open(closet, level.Player)),
         .. level.All<Collider>()
             .Where(target => target.SceneObject.Tag == Tags.Breakable && !level.Player.CharacterWeaponManager.IsNull)
