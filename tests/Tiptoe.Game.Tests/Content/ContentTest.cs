@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Navigation;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
@@ -41,42 +40,28 @@ public abstract class ContentTest : GameTest
     protected static List<T> AllInLevel<T>() where T : Component =>
         [.. Level.SceneObject.Scene!.Roots.SelectMany(root => root.GetAllInChildren<T>()).Where(found => found.IsRunning)];
 
-    protected void WalkTo(float x, float z) => WalkTowards(() => new(x, 0f, z), () => (Player.Position - new Vector3(x, 0f, z)).Flat.Length() < 0.3f);
-
-    /// <summary>Steers round obstacles towards a point, and then straight at it, until something has happened.</summary>
-    protected void WalkTowards(Func<Vector3> goal, Func<bool> until)
-    {
-        var path = new NavPath();
-        for (var frames = 0; !until(); frames++)
-        {
-            Assert.True(frames < 1800, $"Stuck at {Player.Position} on the way to {goal()} in {State}.\n{Output}");
-            NavMesh.FindPath(Player.Position, goal(), path);
-            var next = path.Corners.SkipLast(1).Where(corner => Vector3.Distance(corner, Player.Position) > 0.8f).Append(goal()).First();
-            Steer(next);
-        }
-
-        ReleaseStick();
-    }
+    protected void WalkTo(float x, float z) =>
+        WalkUntil(() => new(x, 0f, z), () => (Player.Position - new Vector3(x, 0f, z)).Flat.Length() < 0.3f);
 
     /// <summary>Pushes straight towards a point for some time, whatever is in the way.</summary>
     protected void Push(float x, float z, float seconds)
     {
         for (var left = seconds; left > 0f; left -= Frame)
-            Steer(new(x, 0f, z));
+            HoldStick((Player.Position - new Vector3(x, 0f, z)).ToVectorXZ().Normalized);
         ReleaseStick();
     }
 
-    protected void Fetch(Collectible pickup) => WalkTowards(() => pickup.Position, () => !pickup.IsAlive);
+    protected void Fetch(Collectible pickup) => WalkUntil(() => pickup.Position, () => !pickup.IsAlive);
 
-    protected void Smash(SceneObject target) => WalkTowards(() => target.Position, () => target.IsDestroyed);
+    protected void Smash(SceneObject target) => WalkUntil(() => target.Position, () => target.IsDestroyed);
 
     protected void Catch(Character baby)
     {
-        WalkTowards(() => baby.Position, () => !baby.CanDie);
+        WalkUntil(() => baby.Position, () => !baby.CanDie);
         RunUntil(() => !baby.IsAlive);
     }
 
-    protected void RideElevator() => WalkTowards(() => new(0f, 0f, -18.5f), () => Level.Result == LevelResult.Win);
+    protected void RideElevator() => WalkUntil(() => new(0f, 0f, -18.5f), () => Level.Result == LevelResult.Win);
 
     protected void PauseFor(float seconds)
     {
@@ -99,12 +84,6 @@ public abstract class ContentTest : GameTest
         ReleaseStick();
         Game.LoadLevel();
         AwaitLobby();
-    }
-
-    private void Steer(Vector3 point)
-    {
-        var way = (point - Player.Position).Flat.Normalized;
-        HoldStick(new(-way.X, -way.Z));
     }
 
     private sealed class IdleState(Character character) : BaseState(character)

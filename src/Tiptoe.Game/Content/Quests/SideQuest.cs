@@ -45,7 +45,7 @@ public abstract class SideQuest : Component
         SoundManager.Instance.PlayMissionSucessSound();
     }
 
-    /// <summary>Shows one line and then the next. A scheduled call, because a pause switches the panel off and would end a routine.</summary>
+    /// <summary>Shows one line and then the next. Not a routine, which a pause would end by switching the panel off.</summary>
     protected void Announce(string news, string nextStep, float after = ReadingTime)
     {
         Mission = news;

@@ -60,6 +60,18 @@ public sealed class EffectTests : ContentTest
     }
 
     [Fact]
+    public void An_adult_who_grabs_a_baby_from_under_the_box_lays_it_down_and_walks_on()
+    {
+        PlayRoom(Room(role: Role.Daddy));
+        Grant(Player, CollectibleType.Stealth, 30f);
+        WalkTo(0f, -4f);
+        Run(1f);
+        var baby = SpawnStill(Role.Baby, 0f, -7f);
+        RunUntil(() => !baby.IsAlive);
+        WalkTo(8f, 0f);
+    }
+
+    [Fact]
     public void Leaving_the_level_under_every_effect_troubles_the_next_one_with_none()
     {
         PlayRoom();

@@ -101,7 +101,8 @@ public sealed class PickupTests : ContentTest
         pool.ReturnCollectible(coin);
         Assert.Same(coin, pool.GetCollectible(coin.Parameters));
         Assert.NotSame(coin, pool.GetCollectible(coin.Parameters));
-        Assert.StartsWith("Collectible prefab not found! ", Assert.Throws<InvalidOperationException>(() => pool.GetCollectible(new())).Message);
+        var error = Assert.Throws<InvalidOperationException>(() => pool.GetCollectible(new()));
+        Assert.StartsWith("Collectible prefab not found! ", error.Message);
         Assert.Distinct(Game.CollectiblePrefabs.Select(template => template.Parameters));
     }
 

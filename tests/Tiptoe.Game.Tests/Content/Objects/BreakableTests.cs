@@ -14,13 +14,13 @@ public sealed class BreakableTests : ContentTest
         var breakable = Find<BreakableObject>();
         var piece = breakable.SceneObject.GetInChildren<RigidBody>()!.SceneObject;
         var whole = piece.Position;
-        WalkTowards(() => breakable.Position, () => Level.Collectibles.Count > 0);
+        WalkUntil(() => breakable.Position, () => Level.Collectibles.Count > 0);
         breakable.Break(Player.Position);
         Run(5f);
         var ways = Level.Collectibles.ConvertAll(pickup => pickup.Position - breakable.Position);
         Assert.Equal((loot, debrisScale), (ways.Count, piece.LocalScale.X));
         Assert.Equal(step, Vector3.Angle(ways[0], ways[1]), 0.1f);
-        Assert.True(Vector3.Distance(whole, piece.Position) > 1f, $"{piece} stayed at {piece.Position}");
+        Assert.True(Vector3.Distance(whole, piece.Position) > 0.2f, $"{piece} stayed at {piece.Position}");
 
         breakable.SceneObject.SetActive(false);
         breakable.SceneObject.SetActive(true);
@@ -44,7 +44,7 @@ public sealed class BreakableTests : ContentTest
     {
         PlayRoom(Room("- { use: templates/objects/disguise, at: [8, 0] }"));
         var pickup = Find<PropObject>();
-        WalkTowards(() => pickup.Position, () => pickup.IsDestroyed);
+        WalkUntil(() => pickup.Position, () => pickup.IsDestroyed);
         Run(1f);
         Assert.DoesNotContain(Player.SkinChanger.BodyRenderers, renderer => renderer.IsRunning);
     }

@@ -36,12 +36,27 @@ public sealed class ClosetTests : ContentTest
         Closet.SetContainManual(bot);
         Assert.False(bot.Die(null));
 
-        WalkTowards(() => Closet.Position, () => Closet.IsLock);
+        WalkUntil(() => Closet.Position, () => Closet.IsLock);
         Bus.EmitShowEnemy();
         Assert.True(Closet.IsContain);
         Run(1f);
         Assert.Equal((1, false, true, true), (exits, Closet.IsContain, bot.CanMove, bot.CanDie));
         Assert.True(bot.Position.Z > -9f);
+    }
+
+    [Fact]
+    public void A_guards_cone_does_not_reach_the_player_inside()
+    {
+        PlayRoom(Room(Wardrobe));
+        Push(0f, -13f, 2.5f);
+        Run(1f);
+        var guard = SpawnBot(Role.Daddy, new(0f, 0f, -7.5f));
+        guard.CharacterFSM = new([new Watching(guard)]);
+        guard.SceneObject.LookAt(Player.Position);
+        Run(2f);
+        Assert.True(Player.CanMove);
+        Closet.OpenDoorManual(default);
+        RunUntil(() => !Player.CanMove);
     }
 
     [Fact]
@@ -60,5 +75,10 @@ public sealed class ClosetTests : ContentTest
         Closet.SetContain(Player);
         Run(1f);
         Assert.Equal((2f, 6.5f), (camera.TargetHeight, camera.cameraOffset));
+    }
+
+    private sealed class Watching(Character character) : BaseState(character)
+    {
+        public override void Update() => TickWeapon();
     }
 }

@@ -15,12 +15,13 @@ public sealed class DecorationTests : ContentTest
             - { use: templates/objects/paddling-pool, at: [0, -10] }
             - { use: templates/furniture/toilet, at: [-10, -10] }
             """));
-        WalkTowards(() => new(0f, 0f, -10f), () => Find<WaterFX>().SceneObject.GetInChildren<ParticleSystem>() != null);
+        WalkUntil(() => new(0f, 0f, -10f), () => Find<WaterFX>().SceneObject.GetInChildren<ParticleSystem>() != null);
         RunUntil(() => Find<ChairOscillation>().SceneObject.Forward.Y > 0.17f);
         Assert.NotEqual(Vector2.Zero, Find<AutoScrollUV>().SceneObject.Require<Renderer>().Properties.TextureOffset);
         var flush = Find<ToiletFlush>().SceneObject.Require<AudioSource>();
         RunUntil(() => flush.IsPlaying, 60f);
-        Assert.InRange(Find<MaterialValueModifier>().SceneObject.Require<Renderer>().Properties.GetFloat(ShaderProperty.Transparent), 0f, 0.25f);
+        var balloon = Find<MaterialValueModifier>().SceneObject.Require<Renderer>();
+        Assert.InRange(balloon.Properties.GetFloat(ShaderProperty.Transparent), 0f, 0.25f);
     }
 
     [Fact]

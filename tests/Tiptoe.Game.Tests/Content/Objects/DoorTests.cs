@@ -31,7 +31,7 @@ public sealed class DoorTests : ContentTest
         PlayDoor(kind);
         var parts = Find("Doorway").SelfAndDescendants();
         var shut = Corners();
-        WalkTowards(() => new(0f, 0f, -12f), () => Find<DoorController>().IsOpen);
+        WalkUntil(() => new(0f, 0f, -12f), () => Find<DoorController>().IsOpen);
         Run(0.3f);
         Assert.NotEqual(shut, Corners());
         Player.SetPosition(new(15f, 0f, 0f));
@@ -46,7 +46,7 @@ public sealed class DoorTests : ContentTest
     public void A_hinged_door_swings_away_from_whoever_opens_it()
     {
         PlayDoor("door");
-        WalkTowards(() => new(0f, 0f, -12f), () => Find<DoorController>().IsOpen);
+        WalkUntil(() => new(0f, 0f, -12f), () => Find<DoorController>().IsOpen);
         Run(1f);
         Assert.True(Find("Leaf").TransformPoint(new(4f, 0f, 0f)).Z < -9f);
     }

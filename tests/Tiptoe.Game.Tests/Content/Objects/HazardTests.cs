@@ -13,8 +13,8 @@ public sealed class HazardTests : ContentTest
     [InlineData(Role.Daddy)]
     public void A_turret_fires_through_a_standing_player_and_knocks_a_bot_out(Role victim)
     {
-        PlayRoom(Room("- { use: templates/objects/turret, at: [0, -10] }"));
-        var bot = SpawnStill(victim, 0f, 25f);
+        PlayRoom(Room("- { use: templates/objects/turret, at: [0, -10] }\n- { use: templates/pickups/gold, at: [0, 5] }"));
+        var bot = SpawnStill(victim, 0f, 15f);
         Push(-20f, 0f, 0.5f);
         HoldStick(-Vector2.UnitY / 2f);
         Run(3f);
@@ -33,7 +33,8 @@ public sealed class HazardTests : ContentTest
             - { name: Trap, use: templates/objects/shock-trap, at: [0, -10] }
             - use: templates/objects/button
               at: [0, -4]
-              overrides: { Cap: { TrapLaserTrigger: { OnTriggerOn: Trap/Current:SetActive(false), OnTriggerOff: Trap/Current:SetActive(true) } } }
+              overrides:
+                Cap: { TrapLaserTrigger: { OnTriggerOn: Trap/Current:SetActive(false), OnTriggerOff: Trap/Current:SetActive(true) } }
             """));
         Push(0f, -15f, 2.5f);
         Assert.Equal(LevelResult.NotDecided, Level.Result);
@@ -63,7 +64,8 @@ public sealed class HazardTests : ContentTest
         Run(10f);
         Assert.Equal(0, Prints());
 
-        static int Prints() => PrefabStorage.Instance.SceneObject.GetAllInChildren<SpriteRenderer>().Count(it => it.SceneObject.Name == "footprint");
+        static int Prints() =>
+            PrefabStorage.Instance.SceneObject.GetAllInChildren<SpriteRenderer>().Count(it => it.SceneObject.Name == "footprint");
     }
 
     [Fact]

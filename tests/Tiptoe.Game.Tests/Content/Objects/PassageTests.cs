@@ -17,7 +17,7 @@ public sealed class PassageTests : ContentTest
     {
         PlayRoom(Room(Holes));
         var bot = SpawnStill(Role.Baby, -20f, 10f);
-        WalkTowards(() => new(8f, 0f, 0f), () => !Player.CanMove);
+        WalkUntil(() => new(8f, 0f, 0f), () => !Player.CanMove);
         Assert.False(Player.CanDie);
         Run(1.5f);
         AssertNear(new(-20f, 0f, 14f), Player.Position, 0.3f);
@@ -29,7 +29,7 @@ public sealed class PassageTests : ContentTest
     public void Holes_and_puddles_keep_nobody_from_a_level_that_is_over()
     {
         PlayRoom(Room($"{Holes}\n- {{ use: templates/objects/puddle, at: [3, 0] }}"));
-        WalkTowards(() => new(8f, 0f, 0f), () => !Player.CanMove);
+        WalkUntil(() => new(8f, 0f, 0f), () => !Player.CanMove);
         Assert.Equal((1, 1), (TeleportationHole.TravellerCount, Puddle.WetCharacterCount));
         Reload();
         Assert.Equal((0, 0), (TeleportationHole.TravellerCount, Puddle.WetCharacterCount));
@@ -79,7 +79,10 @@ public sealed class PassageTests : ContentTest
     {
         PlayRoom(Room("""
             - { use: templates/objects/turret, at: [10, -10] }
-            - { use: templates/objects/wall-portal, at: [10, 0], yaw: 180, overrides: { Mouth: { WallPortal: { ConnectPortal: Out/Mouth } } } }
+            - use: templates/objects/wall-portal
+              at: [10, 0]
+              yaw: 180
+              overrides: { Mouth: { WallPortal: { ConnectPortal: Out/Mouth } } }
             - { name: Out, use: templates/objects/wall-portal, at: [-20, 0], yaw: 90 }
             - { use: templates/objects/wall-target, at: [-10, 0], yaw: -90 }
             - { use: templates/objects/brick-wall, at: [0, 15] }

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
@@ -39,8 +40,9 @@ public sealed class DestroyQuestTests : ContentTest
         Assert.Equal("Hurry up!!!", Ui.Adlib.Text);
         Run(29f);
         Assert.Equal(LevelResult.NotDecided, Level.Result);
-        Run(2f);
-        Assert.Equal((LevelResult.Lose, false, false), (Level.Result, Player.IsAlive, baby.IsAlive));
+        RunUntil(() => Level.Result == LevelResult.Lose, 2f);
+        Assert.False(Player.IsAlive || baby.IsAlive);
+        Assert.True(Find("explode-all", mustBeActive: true).Require<ParticleSystem>().IsPlaying);
 
         Revive();
         Assert.InRange(Countdown.TimeLeft, 57f, 60f);
@@ -76,12 +78,23 @@ public sealed class DestroyQuestTests : ContentTest
     }
 
     [Theory]
+    [InlineData(QuestKind.Computer, "computer")]
+    [InlineData(QuestKind.Safe, "safe")]
+    public void A_gunner_can_shoot_the_target(QuestKind kind, string target)
+    {
+        PlayQuest(kind, $"- {{ name: Target, use: templates/quests/{target}, at: [0, -12] }}", Role.Pistol);
+        Smash(Find("Target"));
+        Assert.Equal(LevelResult.Win, Level.Result);
+    }
+
+    [Theory]
     [InlineData(Role.Daddy)]
     [InlineData(Role.Bat)]
     public void Seven_plants_open_the_elevator_and_free_the_slot(Role role)
     {
         var names = Enumerable.Range(0, DestroyPlantQuest.PlantCount).Select(i => $"Plant{i}").ToList();
-        PlayQuest(QuestKind.Plants, string.Join('\n', names.Select((name, i) => $"- {{ name: {name}, use: templates/quests/plant, at: [{i * 8 - 24}, 12] }}")), role);
+        var row = names.Select((name, i) => $"- {{ name: {name}, use: templates/quests/plant, at: [{i * 8 - 24}, 12] }}");
+        PlayQuest(QuestKind.Plants, string.Join('\n', row), role);
         foreach (var plant in names.ConvertAll(name => Find(name)))
         {
             Assert.False(Find<ElevatorController>().CanOpen);

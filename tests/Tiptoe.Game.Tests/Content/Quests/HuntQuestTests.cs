@@ -67,9 +67,9 @@ public sealed class HuntQuestTests : ContentTest
         PlayQuest(QuestKind.Terrorists, role: Role.Sword, enemies: 2);
         var bots = new[] { SpawnStill(Role.Police, 10f, 0f), SpawnStill(Role.Police, -10f, 0f), SpawnStill(Role.Police, 0f, 20f) };
         bots[0].Kill(bots[2]);
-        WalkTowards(() => bots[0].Position, () => !bots[0].IsAlive);
+        WalkUntil(() => bots[0].Position, () => !bots[0].IsAlive);
         Assert.Equal("KILL ALL TERRORISTS IN THE OFFICE 1/2", Quest.Mission);
-        WalkTowards(() => bots[1].Position, () => !bots[1].IsAlive);
+        WalkUntil(() => bots[1].Position, () => !bots[1].IsAlive);
         Assert.Equal(LevelResult.Win, Level.Result);
     }
 }

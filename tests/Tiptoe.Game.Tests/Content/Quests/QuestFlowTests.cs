@@ -61,7 +61,8 @@ public sealed class QuestFlowTests : ContentTest
     public void Only_the_drawn_quests_targets_are_in_play()
     {
         string[] targets = ["key", "card", "captive", "computer", "safe", "plant", "crib", "locked-door"];
-        BootRoom(QuestRoom(QuestKind.Safe, string.Join('\n', targets.Select((name, i) => $"- {{ use: templates/quests/{name}, at: [{i * 7 - 25}, 12] }}"))));
+        var row = targets.Select((name, i) => $"- {{ use: templates/quests/{name}, at: [{i * 7 - 25}, 12] }}");
+        BootRoom(QuestRoom(QuestKind.Safe, string.Join('\n', row)));
         Assert.Empty(AllInLevel<QuestTarget>());
         Play();
         Run(1.1f);

@@ -49,8 +49,11 @@ public class BreakableObject : Component
         }
     }
 
-    protected override void OnCreate() =>
-        wholePoses = [.. rigidbodies.Select(body => body.SceneObject).Select(piece => (piece.LocalPosition, piece.LocalRotation, piece.LocalScale))];
+    protected override void OnCreate()
+    {
+        var pieces = rigidbodies.Select(body => body.SceneObject);
+        wholePoses = [.. pieces.Select(piece => (piece.LocalPosition, piece.LocalRotation, piece.LocalScale))];
+    }
 
     protected override void OnEnable() => Reset();
 

@@ -82,7 +82,7 @@ public sealed class ClosetController : Component, ITriggerListener
     public void SetContain(Character character)
     {
         Admit(character);
-        PrefabStorage.Instance.fxDisappear.Instantiate(character.Position + Vector3.Up * PuffHeight, Quaternion.Identity);
+        SimplePool.Spawn(PrefabStorage.Instance.fxDisappear, character.Position + Vector3.Up * PuffHeight, Quaternion.Identity);
         character.SceneObject.TweenJump(HidingPlace, JumpHeight, 1, JumpTime).OnComplete(() =>
         {
             FrameCameraOn(character, height: 2f, distance: 6.5f);
@@ -197,7 +197,7 @@ public sealed class ClosetController : Component, ITriggerListener
         leavingCharacter = character;
         FrameCameraOn(character, height: 0f, distance: 5.5f);
         character.SkinChanger.ShowAllRenderers();
-        PrefabStorage.Instance.fxDisappear.Instantiate(character.Position, Quaternion.Identity);
+        SimplePool.Spawn(PrefabStorage.Instance.fxDisappear, character.Position, Quaternion.Identity);
         EventBroker.Instance.EmitCharacterUnprop(character);
         character.CanMove = false;
         SoundManager.Instance.PlayClosetSound(LeaveSound, character.audioSource);

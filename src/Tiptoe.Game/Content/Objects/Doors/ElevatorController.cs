@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>An elevator. The player's own opens by itself; the other is unlocked by the side quest, and opening it wins the level.</summary>
+/// <summary>An elevator. The player's own opens by itself; the side quest unlocks the other, and opening that one wins.</summary>
 public sealed class ElevatorController : Component, IOpenable
 {
     private const float MoveTime = 1f;

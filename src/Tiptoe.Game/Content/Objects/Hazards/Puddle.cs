@@ -73,7 +73,7 @@ public sealed class Puddle : Component
     private void LeavePrint(Character character, float side)
     {
         var place = (character.Position with { Y = puddleSprite.Position.Y }) + character.SceneObject.Right * side;
-        var print = SimplePool.Spawn(footprint, place, Quaternion.Euler(footprint.SceneObject.EulerAngles + character.SceneObject.EulerAngles));
+        var print = SimplePool.Spawn(footprint, place, character.Rotation * footprint.Rotation);
         print.Color = footprint.Color;
         Tweens.To(print, () => print.Color, color => print.Color = color, footprint.Color with { A = 0f }, footprintLifeTime)
             .Eased(Ease.InCirc)

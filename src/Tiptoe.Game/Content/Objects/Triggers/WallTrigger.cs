@@ -15,7 +15,8 @@ public sealed class WallTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsTriggered || !(other.IsPlayer || other.IsBullet) || GameManager.Instance.GameStateController.CurrentGameState != GameState.IN_GAME)
+        var isPlaying = GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME;
+        if (IsTriggered || !isPlaying || !(other.IsPlayer || other.IsBullet))
             return;
 
         IsTriggered = true;

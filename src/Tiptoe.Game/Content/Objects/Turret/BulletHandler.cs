@@ -6,7 +6,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>A turret's shot. It passes through the player, knocks any other character out, and bursts on everything else.</summary>
+/// <summary>A turret's shot. It passes through the player, knocks any other character out, and bursts on anything solid.</summary>
 public sealed class BulletHandler : Component, ITriggerListener
 {
     private const float ShakeTime = 0.5f;
@@ -16,7 +16,7 @@ public sealed class BulletHandler : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!Enabled || other.IsPartOfPlayer)
+        if (!Enabled || other.IsTrigger || other.IsPartOfPlayer)
             return;
 
         var root = other.SceneObject.Root;

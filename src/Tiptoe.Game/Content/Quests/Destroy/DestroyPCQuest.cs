@@ -94,8 +94,7 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
         character.ragdollController.SetRagdollActive(true);
 
         var storage = PrefabStorage.Instance;
-        storage.fxExplodeAll.Position = character.Position + Vector3.Down;
-        storage.fxExplodeAll.Play();
+        SimplePool.Spawn(storage.fxExplodeAll, character.Position + Vector3.Down, Quaternion.Identity);
 
         var body = character.ragdollController.RagdollRigidbodies[0];
         body.AddForce(Vector3.Up * BlastImpulse, ForceMode.Impulse);
