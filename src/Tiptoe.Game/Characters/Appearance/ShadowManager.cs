@@ -54,7 +54,8 @@ public sealed class ShadowManager : Component
 
     protected override void OnLateFrame()
     {
-        var origin = character.Position + Vector3.Up * RayLift;
+        var body = character.ragdollController is { Active: true, Hip: { } hip } ? hip.Position : character.Position;
+        var origin = body + Vector3.Up * RayLift;
         if (!PhysicsQuery.Raycast(origin, Vector3.Down, out var hit, MostDrop + RayLift, ground))
             return;
 

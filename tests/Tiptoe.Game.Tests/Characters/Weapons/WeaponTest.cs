@@ -12,7 +12,8 @@ public abstract class WeaponTest : GameTest
 
     protected static Vector3 Ahead(float metres, float aside = 0f) => new(aside, 0f, -metres);
 
-    protected static T WeaponOf<T>(Character holder) where T : Weapon => Assert.IsType<T>(holder.CharacterWeaponManager.Weapon, exactMatch: false);
+    protected static T WeaponOf<T>(Character holder) where T : Weapon =>
+        Assert.IsType<T>(holder.CharacterWeaponManager.Weapon, exactMatch: false);
 
     /// <summary>Aims and lands one attack at once, without waiting for the clip.</summary>
     protected static void Strike(Character attacker)
