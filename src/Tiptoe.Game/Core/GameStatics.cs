@@ -21,5 +21,6 @@ public static class GameStatics
         Ui.NameUtil.Init();
         Characters.Character.ResetStatics();
         Characters.PlayerController.Instance = null!;
+        Characters.PrefabStorage.Instance = null!;
     }
 }

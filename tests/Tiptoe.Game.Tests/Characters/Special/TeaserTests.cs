@@ -35,12 +35,10 @@ public sealed class TeaserTests : GameTest
     public void A_shot_teaser_pays_scatters_its_pickups_and_stays_dead_through_a_revive()
     {
         Start(chance: 1, Role.M16);
-        var gold = Game.Profile.GetGold();
-        Player.SetPosition(new(0f, 0f, -2f));
 
         RunUntil(() => !Doll.IsAlive);
         Player.SetPosition(new(20f, 0f, 20f));
-        Assert.Equal(gold + 25, Game.Profile.GetGold());
+        Assert.Equal(25, Game.Profile.GetGold());
         Assert.All(Level.Collectibles, pickup => Assert.False(pickup.IsAlive));
         Run(1.1f);
         Assert.Equal(4, Level.Collectibles.Count(pickup => pickup.IsAlive));
