@@ -7,8 +7,8 @@ namespace Tiptoe.Game.Content;
 /// <summary>Builds a house from its rooms: floors, walls, colliders, walkable surfaces, a map for the radar and the land outside.</summary>
 public sealed class FloorPlan : Component, IAssembler
 {
-    /// <summary>However low a wall is drawn, it stops sight, shots and people up to here.</summary>
-    private const float SolidHeight = 8f;
+    /// <summary>However low a wall is drawn, it stops sight, shots and people up to here. The armed camera aims from just above.</summary>
+    private const float SolidHeight = 6f;
 
     private const float FloorThickness = 1f;
 

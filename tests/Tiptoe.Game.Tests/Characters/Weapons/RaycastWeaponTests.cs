@@ -93,6 +93,26 @@ public sealed class RaycastWeaponTests : WeaponTest
         RunUntil(() => Wounded.Contains(target), 1f);
     }
 
+    [Theory]
+    [InlineData(-1.5f, true)]
+    [InlineData(1.5f, false)]
+    public void A_wall_of_the_house_blocks_the_aim_in_front_of_the_player_but_not_behind(float playerZ, bool hits)
+    {
+        PlayRoom($$"""
+            extends: templates/levels/armed
+            FloorPlan:
+              rooms:
+                front: { x: [-10, 10], z: [-20, 0], floor: data/floors/planks, walls: mint }
+                back: { x: [-10, 10], z: [0, 20], floor: data/floors/planks, walls: mint }
+            overrides: { Start: { at: [0, {{playerZ}}] } }
+            """);
+        var target = Dummy(Player.Position + Ahead(7f));
+
+        Run(2f);
+
+        Assert.Equal(hits, !target.IsAlive);
+    }
+
     [Fact]
     public void Two_bullets_in_the_air_break_one_crate_once()
     {
