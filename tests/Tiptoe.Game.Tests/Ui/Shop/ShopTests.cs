@@ -62,6 +62,22 @@ public sealed class ShopTests : GameTest
         Assert.True(Button<ItemSkin>(2, "Use").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("HatTab", "video_shop_hat", "DataNumberWatchVideoHAT")]
+    [InlineData("PetTab", "video_shop_pet", "DataNumberWatchVideoPET")]
+    [InlineData("SkillTab", "video_shop_pet", "DataNumberWatchVideoSKILL")]
+    public void Each_shelf_counts_a_video_under_its_placement(string tab, string placement, string counter)
+    {
+        OpenWith(0, "Wardrobe");
+        Tap($"ShopCharacter/Shelf/Tabs/{tab}");
+
+        Tap(Ui.ShopCharater.SceneObject.SelfAndDescendants().First(part => part is { Name: "Video", ActiveInHierarchy: true }));
+        WatchAd();
+
+        Assert.Contains(placement, EventNames);
+        Assert.Equal(1, Store.GetInt(Store.Keys.Single(key => key.StartsWith(counter))));
+    }
+
     [Fact]
     public void An_event_item_is_equipped_as_it_is_bought_and_never_charged_twice()
     {
