@@ -31,17 +31,20 @@ public sealed class LevelManagerTests : GameTest
         Assert.Same(PrefabStorage.Instance.MapEnvironments[sky].skybox, Engine.Graphics.Sky.Active);
     }
 
-    [Fact]
-    public void Power_ups_keep_coming_until_four_lie_about()
+    [Theory]
+    [InlineData("{ at: [15, 15], WeaponPickerCircleSpawner: { radius: 10, maxAmount: 4 } }", 4)]
+    [InlineData("", 0)]
+    public void Power_ups_keep_coming_until_four_lie_about_if_there_is_room(string spawner, int expected)
     {
-        PlayRoom(Room("- { name: Armoury, use: templates/weapons/armoury }", managerMembers: "weaponPickerManager: Armoury"));
+        var armoury = $"- {{ name: Armoury, use: templates/weapons/armoury, objects: [{spawner}] }}";
+        PlayRoom(Room(armoury, managerMembers: "weaponPickerManager: Armoury"));
         var state = Game.GameStateController.inGameState;
         state.AddAction(new PowerUpSpawnAction(state, [World.Assets.Load<CollectibleParameter>("data/pickups/shield")]));
 
         Run(1.5f);
-        Assert.Single(Level.Collectibles);
+        Assert.Equal(Math.Min(expected, 1), Level.Collectibles.Count);
         Run(25f);
-        Assert.Equal(4, Level.Collectibles.Count);
+        Assert.Equal(expected, Level.Collectibles.Count);
     }
 
     [Fact]

@@ -38,11 +38,23 @@ public sealed class PowerUpSpawnAction(FSMState owner, IReadOnlyList<Collectible
             Spawn(ShieldParameter);
     }
 
+    private static Vector3? FindFreeSpot()
+    {
+        try
+        {
+            return Level.WeaponPickerManager?.GetUnoccupiedRandomPosition(FreeRadius);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     private void DrawNextSpawnTime() => nextSpawnTime = Time.Now + Rng.Range(ShortestWait, LongestWait + 1);
 
     private void Spawn(CollectibleParameter kind)
     {
-        if (Level.WeaponPickerManager?.GetUnoccupiedRandomPosition(FreeRadius) is not { } position)
+        if (FindFreeSpot() is not { } position)
         {
             Logger.Log($"Cannot find a position for {kind}. Going to ignore.");
             return;
