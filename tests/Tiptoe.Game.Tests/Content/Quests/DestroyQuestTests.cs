@@ -82,7 +82,8 @@ public sealed class DestroyQuestTests : ContentTest
     [InlineData(QuestKind.Safe, "safe")]
     public void A_gunner_can_shoot_the_target(QuestKind kind, string target)
     {
-        PlayQuest(kind, $"- {{ name: Target, use: templates/quests/{target}, at: [0, -12] }}", Role.Pistol);
+        PlayQuest(kind, $"- {{ name: Target, use: templates/quests/{target}, at: [10, -20] }}", Role.Pistol);
+        WalkTo(10f, 0f);
         Smash(Find("Target"));
         Assert.Equal(LevelResult.Win, Level.Result);
     }

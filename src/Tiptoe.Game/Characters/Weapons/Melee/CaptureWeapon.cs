@@ -62,6 +62,8 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         victim.CanDie = false;
         Tweens.Delay(Holder, LiftDelay, () => Lift(victim));
 
+        // A holder who sits under a stealth box gets up first: the put-down starts only from standing.
+        Holder.AliveAnimator.SetBool(SitParameter, false);
         Holder.AliveAnimator.SetInteger(SkillParameter, CarryingSkill);
         Holder.CanMove = false;
         Holder.CanKill = false;
