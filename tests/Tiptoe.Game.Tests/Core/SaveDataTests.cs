@@ -80,6 +80,7 @@ public sealed class SaveDataTests : GameTest
     [Fact]
     public void The_top_bar_hears_of_all_gold_but_only_of_single_keys()
     {
+        Store.SetInt(Helper.GOLD, 80);
         Launch();
         var heard = new List<TypeItem>();
         Data.actionUITop = heard.Add;
@@ -88,6 +89,6 @@ public sealed class SaveDataTests : GameTest
         Game.Profile.AddKey(1);
 
         Assert.Equal([TypeItem.Coin, TypeItem.Key], heard);
-        Assert.Equal((-50, 4), (Game.Profile.GetGold(), Game.Profile.GetKey()));
+        Assert.Equal((30, 4), (Game.Profile.GetGold(), Game.Profile.GetKey()));
     }
 }

@@ -42,7 +42,8 @@ public sealed class PowerUpSpawnAction(FSMState owner, IReadOnlyList<Collectible
     {
         try
         {
-            return Level.WeaponPickerManager?.GetUnoccupiedRandomPosition(FreeRadius);
+            var spot = Level.WeaponPickerManager?.GetUnoccupiedRandomPosition(FreeRadius);
+            return spot == Vector3.PositiveInfinity ? null : spot;
         }
         catch (InvalidOperationException)
         {
