@@ -18,6 +18,7 @@ internal sealed class SoundDevice : IDisposable
 
     public unsafe SoundDevice(AssetLibrary assets)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -43,6 +44,18 @@ internal sealed class SoundDevice : IDisposable
 
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a Linux machine without a sound card, the system's sound library would fill the terminal with complaints.</summary>
+    private static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setter))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setter)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
