@@ -28,6 +28,8 @@ internal sealed class Monkey(Session session, Random dice)
     /// <summary>Whether it is holding the stick in order to move at random.</summary>
     public bool IsWandering => pilot == null && heading != Vector2.Zero;
 
+    public string Aim => pilot?.Aim ?? "wandering";
+
     private Vector2 Anywhere => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
 
     /// <summary>Feeds in one frame's input.</summary>

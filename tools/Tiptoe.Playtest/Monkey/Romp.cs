@@ -58,7 +58,7 @@ internal sealed class Romp(int seed, string dataFolder)
         }
 
         if (stuck != null || session.Errors.Count > 0)
-            Console.WriteLine($"seed {seed,2} at frame {tally["frames"] + session.Frames}: {stuck ?? $"an error in {Watchdog.Showing()}"}");
+            Console.WriteLine($"seed {seed,2} at frame {tally["frames"] + session.Frames}, {monkey.Aim}: {stuck ?? Watchdog.Showing()}");
         session.PrintErrors();
         tally["frames"] += session.Frames;
         tally["errors"] += session.Errors.Count;

@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Widgets;
+using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
 using Tiptoe.LocalServices;
 
@@ -24,7 +25,7 @@ internal sealed class Watchdog(Session session)
         WidgetSystem.Current.Canvases.SelectMany(canvas => canvas.SceneObject.GetAllInChildren<Modal>())
             .Where(modal => modal.SceneObject.GetInParents<DemoAdScreen>() == null)
             .Select(modal => modal.SceneObject.Name)
-            .Prepend($"level {GameManager.Instance.OrNull()?.CurrentLevel} {Session.State}"));
+            .Prepend($"level {GameManager.Instance.OrNull()?.CurrentLevel} {SideQuestManager.Instance?.Running?.Kind} {Session.State}"));
 
     /// <summary>Looks at the game, some seconds after the last look, and answers how it is stuck, if it is.</summary>
     public string? Look(float seconds, bool isPushingStick)
@@ -39,7 +40,7 @@ internal sealed class Watchdog(Session session)
         else if (isPushingStick && Thumb.StickPoint() != null)
             pinnedFor += seconds;
 
-        return session.Seconds - lastProgress > Patience ? $"nothing leads on from {scene}"
+        return session.Seconds - lastProgress > Patience ? $"nothing leads on from {scene} at {lastPlace.Place}"
             : pinnedFor > PatienceWhenPinned ? $"the player cannot move from {lastPlace.Place} in {scene}"
             : null;
     }
