@@ -26,7 +26,7 @@ internal sealed class Monkey(Session session, Random dice)
     private float nextWhim;
 
     /// <summary>Whether it is holding the stick in order to move at random.</summary>
-    public bool IsWandering => pilot == null && heading != Vector2.Zero;
+    public bool IsWandering => pilot?.Errand == null && heading != Vector2.Zero;
 
     public string Aim => pilot?.Aim ?? "wandering";
 
@@ -40,7 +40,7 @@ internal sealed class Monkey(Session session, Random dice)
 
         var isPlaying = Session.State == GameState.IN_GAME && Thumb.StickPoint() != null;
         if (isPlaying)
-            thumb.Steer(pilot?.Steer() ?? heading);
+            thumb.Steer(pilot?.Steer() is { } course && pilot.Errand != null ? course : heading);
         else
             thumb.Lift();
 

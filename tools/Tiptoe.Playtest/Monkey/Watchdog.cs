@@ -19,6 +19,9 @@ internal sealed class Watchdog(Session session)
     private Vector3 lastPlace;
     private float pinnedFor;
 
+    /// <summary>A frozen bot can stop up a corner, which the player has brought on itself.</summary>
+    private static bool IsAnyoneFrozen => LevelManager.Instance.Characters.Exists(bot => bot is { IsPlayer: false, IsFreeze: true });
+
     /// <summary>What shows: the level, the state and the modal screens. An ad leads nowhere, so it does not count.</summary>
     public static string Showing() => string.Join(
         ' ',
@@ -37,7 +40,7 @@ internal sealed class Watchdog(Session session)
             (scene, lastProgress) = (showing, session.Seconds);
         if (hasMoved || Session.State != GameState.IN_GAME)
             (lastPlace, pinnedFor) = (player?.Position ?? default, 0f);
-        else if (isPushingStick && Thumb.StickPoint() != null)
+        else if (isPushingStick && Thumb.StickPoint() != null && !IsAnyoneFrozen)
             pinnedFor += seconds;
 
         return session.Seconds - lastProgress > Patience ? $"nothing leads on from {scene} at {lastPlace.Place}"
