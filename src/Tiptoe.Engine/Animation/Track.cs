@@ -28,7 +28,7 @@ public sealed class Track
         var t = Maths.InverseLerp(PhaseOf(next - 1, loops), next == keys.Length ? 1f : PhaseOf(next, loops), phase);
         var leaving = Slope(from - ValueOf(next - 2, loops), to - from);
         var arriving = Slope(to - from, ValueOf(next + 1, loops) - to);
-        return Vector3.Lerp(from, to, t * t * (3f - 2f * t)) + (leaving * (1f - t) - arriving * t) * t * (1f - t);
+        return Vector3.Lerp(from, to, Maths.SmoothStep(t)) + (leaving * (1f - t) - arriving * t) * t * (1f - t);
     }
 
     // The gentler of the two steps, and flat where the curve turns round: that is what rules out overshoot.

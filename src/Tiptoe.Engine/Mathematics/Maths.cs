@@ -11,6 +11,13 @@ public static class Maths
     /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1; <see cref="float.Lerp"/> is the unclamped form.</summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
+    /// <summary>Eases in and out from 0 to 1, with <paramref name="t"/> clamped to that range.</summary>
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3f - 2f * t);
+    }
+
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
     public static float MoveTowards(float from, float to, float maxStep) =>

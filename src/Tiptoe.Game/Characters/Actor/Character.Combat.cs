@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Animation;
-using Tiptoe.Engine.Platform;
 using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Core;
 
@@ -9,6 +8,8 @@ public partial class Character
 {
     private const int KillVibrationMilliseconds = 125;
     private const float KillVibrationDelay = 0.1f;
+    private const float ViewConePunchSeconds = 0.5f;
+    private const float ShockShakeSeconds = 0.5f;
     private const float StunSeconds = 0.4f;
     private const float StunnedSpeedFactor = 0.5f;
     private const float StunnedAnimatorSpeed = 0.1f;
@@ -42,7 +43,7 @@ public partial class Character
     public void ShakeFOV()
     {
         ViewCone.KillTweens(complete: true);
-        ViewCone.PunchScale(ViewConePunch, 0.5f, vibrato: 5);
+        ViewCone.PunchScale(ViewConePunch, ViewConePunchSeconds, vibrato: 5);
     }
 
     public virtual void Attack()
@@ -75,8 +76,8 @@ public partial class Character
         if (!character.IsAlive || !character.CanDie || character == this)
             return false;
 
-        if (IsPlayer && PlayerDataManager.Instance.GetVibrateSetting())
-            Tweens.Delay(this, KillVibrationDelay, static () => Device.Vibrate(KillVibrationMilliseconds));
+        if (IsPlayer)
+            Tweens.Delay(this, KillVibrationDelay, static () => Haptics.Vibrate(KillVibrationMilliseconds));
         OnKill.Raise(this, character);
         return character.Die(this);
     }
@@ -95,7 +96,7 @@ public partial class Character
         if (!TryHalt())
             return;
 
-        SceneObject.ShakeScale(0.5f, strength: 0.5f, vibrato: 20);
+        SceneObject.ShakeScale(ShockShakeSeconds, strength: 0.5f, vibrato: 20);
         SkinChanger.GetElectricShockFX();
         SoundManager.Instance.PlayElectricShockSound();
     }

@@ -165,8 +165,7 @@ public partial class Character
         if (IsPlayer || !CharacterWeaponManager.IsNull || SkinChanger.Weapon.OrNull() is not { } model)
             return;
 
-        var offset = Rng.InsideUnitCircle * WeaponDropRadius;
-        var spot = Position + new Vector3(offset.X, 0f, offset.Y);
+        var spot = Position + Rng.InsideUnitCircle.ToVectorXZ() * WeaponDropRadius;
         if (!NavMesh.Sample(spot, WeaponDropRadius, out _))
             return;
 

@@ -13,7 +13,7 @@ public partial class Character
     [Authored] private SceneObject? overSpeedFX;
     private NavAgent? navMeshAgent;
 
-    /// <summary>The navigation agent, added on first use: the player and standing guards never need one.</summary>
+    /// <summary>The navigation agent, added on first use: a player who is steered by hand never needs one.</summary>
     public NavAgent NavMeshAgent => navMeshAgent ??= AddAgent();
 
     /// <summary>The speed that the role gives, before pickups; halved while stunned.</summary>

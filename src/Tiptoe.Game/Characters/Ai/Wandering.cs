@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Navigation;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
@@ -43,7 +44,7 @@ public sealed class Wandering(Character character, float restTime, bool isRandom
     public Vector3? GetRandomPosition()
     {
         float distance = Rng.Range(ShortestStroll, LongestStroll + 1);
-        var offset = Rng.InsideUnitCircle * distance;
-        return NavMesh.Sample(character.Position + new Vector3(offset.X, 0f, offset.Y), distance, out var point) ? point : null;
+        var offset = Rng.InsideUnitCircle.ToVectorXZ() * distance;
+        return NavMesh.Sample(character.Position + offset, distance, out var point) ? point : null;
     }
 }

@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
-/// <summary>Keeps a character's blob shadow on the ground, except in a closet, in someone's arms or after a fall.</summary>
+/// <summary>Keeps a character's blob shadow on the ground, except in a closet or in someone's arms.</summary>
 public sealed class ShadowManager : Component
 {
     private const float MostDrop = 10f;
@@ -46,14 +46,13 @@ public sealed class ShadowManager : Component
         EventBroker.Instance.OnCharacterOutCloset.Add(this, OnUnprop);
         EventBroker.Instance.OnCapture.Add(this, OnCapture);
 
-        // A ragdoll tumbles away from the spot where its character stood.
-        Character.OnDie.Add(this, (victim, _) => OnProp(victim));
         character.OnRevive.Add(this, EnableShadow);
         character.OnRenew.Add(this, EnableShadow);
     }
 
     protected override void OnLateFrame()
     {
+        // A ragdoll tumbles away from the spot where its character stood.
         var body = character.ragdollController is { Active: true, Hip: { } hip } ? hip.Position : character.Position;
         var origin = body + Vector3.Up * RayLift;
         if (!PhysicsQuery.Raycast(origin, Vector3.Down, out var hit, MostDrop + RayLift, ground))

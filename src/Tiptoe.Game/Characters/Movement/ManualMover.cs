@@ -40,7 +40,7 @@ public sealed class ManualMover : MoveBehaviour
         else
             SoundManager.Instance.StopFootStep();
 
-        var drive = SmoothStep(Maths.Clamp01(stick.Length() / FullSpeedDeflection));
+        var drive = Maths.SmoothStep(stick.Length() / FullSpeedDeflection);
         if (drive > 0f)
             TurnTowards(stick);
         Character.AliveAnimator.SetFloat(RunSpeedKey, drive);
@@ -69,8 +69,6 @@ public sealed class ManualMover : MoveBehaviour
     public Vector3 GetCapsuleBottomHemisphere() => Body.Position + Body.Forward + Body.Up * Controller.Radius;
 
     public Vector3 GetCapsuleTopHemisphere(float atHeight) => Body.Position + Body.Forward + Body.Up * (atHeight - Controller.Radius);
-
-    private static float SmoothStep(float t) => t * t * (3f - 2f * t);
 
     private void TurnTowards(Vector2 stick)
     {

@@ -19,6 +19,17 @@ public sealed class CameraController : Component
     private const float LobbyFlightTime = 1f;
     private const float WinPitch = 6f;
     private const float LosePitch = 50f;
+    private const float OpilaSideStep = 1.1f;
+    private const int LastEarlyLevel = 2;
+    private const float EarlyLossLift = 9.5f;
+    private const float HumanLossLift = 6.5f;
+    private const float OtherLossLift = 12f;
+
+    // The higher the eye point is above a small figure's, the further back the camera stays, and the more room it leaves to walls.
+    private const float SmallEyeHeight = 2f;
+    private const float LeastHeightOffset = 1.5f;
+    private const float WallClearance = 0.5f;
+    private const float WallClearancePerHeight = 0.1f;
 
     /// <summary>How far behind the eye point the camera follows.</summary>
     [Authored] public float cameraOffset = 6.5f;
@@ -60,13 +71,14 @@ public sealed class CameraController : Component
     public Character? Target { get => field.OrNull(); private set; }
     public Vector2 Bias { get; private set; } = Vector2.One;
 
+    private static bool IsBeforePlay => GameManager.Instance.GameStateController.CurrentGameState == GameState.PRE_START_GAME;
     private SceneObject Eye => Target!.PerspectiveCamera.GetCameraTransform();
     private Vector3 Pivot => Eye.Position + Vector3.Up * TargetHeight;
 
     public void SetTargetFollow(Character character)
     {
         Target = character;
-        heightOffset = MathF.Max(Eye.Position.Y - 2f, 1.5f);
+        heightOffset = MathF.Max(Eye.Position.Y - SmallEyeHeight, LeastHeightOffset);
         SetNormalMask();
         currentOffset = heightOffset + cameraOffset;
     }
@@ -142,7 +154,8 @@ public sealed class CameraController : Component
         .Eased(Ease.Linear)
         .OnKill(() => camera.FieldOfView = rest);
 
-    private static float LiftAfterLoss(Role role) => GameManager.Instance.DataLevel.DisplayLevel <= 2 ? 9.5f : role.IsHuman() ? 6.5f : 12f;
+    private static float LiftAfterLoss(Role role) =>
+        GameManager.Instance.DataLevel.DisplayLevel <= LastEarlyLevel ? EarlyLossLift : role.IsHuman() ? HumanLossLift : OtherLossLift;
 
     private void UseMaskFor(Character character, LayerMask mask)
     {
@@ -155,7 +168,7 @@ public sealed class CameraController : Component
         if (!PhysicsQuery.Raycast(Pivot + side, offset, out var hit, offset.Length(), thirdPersonObstructMask))
             return best;
 
-        var clearance = 0.5f + 0.1f * heightOffset;
+        var clearance = WallClearance + WallClearancePerHeight * heightOffset;
         var candidate = hit.Point - side - offset.Normalized * clearance;
         return Vector3.DistanceSquared(candidate, Eye.Position) < Vector3.DistanceSquared(best, Eye.Position) ? candidate : best;
     }
@@ -186,18 +199,25 @@ public sealed class CameraController : Component
         switch (LevelManager.Instance.Result)
         {
             case LevelResult.Win when State != CameraState.ThirdPerson_MovingOut:
-                var aside = target.Role == Role.Opila ? Vector3.Right * 1.1f : Vector3.Zero;
-                ZoomOut(Reach(Eye.Position, positionOffsetIngame + aside), WinPitch);
+                ThirdPersonZoomOut(target);
                 break;
             case LevelResult.Lose when State != CameraState.ThirdPerson_MovingOut:
-                ZoomOut(Reach(target.Position, positionOffsetIngame) + Vector3.Up * LiftAfterLoss(target.Role), LosePitch);
+                ThirdPersonZoomOutLose(target);
                 break;
-            case LevelResult.NotDecided when State != CameraState.ThirdPerson_MovingIn:
-                if (GameManager.Instance.GameStateController.CurrentGameState == GameState.PRE_START_GAME)
-                    StartRoutine(QuickZoomIn(target));
+            case LevelResult.NotDecided when State != CameraState.ThirdPerson_MovingIn && IsBeforePlay:
+                StartRoutine(ThirdPersonQuickZoomIn(target));
                 break;
         }
     }
+
+    private void ThirdPersonZoomOut(Character winner)
+    {
+        var aside = winner.Role == Role.Opila ? Vector3.Right * OpilaSideStep : Vector3.Zero;
+        ZoomOut(Reach(Eye.Position, positionOffsetIngame + aside), WinPitch);
+    }
+
+    private void ThirdPersonZoomOutLose(Character loser) =>
+        ZoomOut(Reach(loser.Position, positionOffsetIngame) + Vector3.Up * LiftAfterLoss(loser.Role), LosePitch);
 
     /// <summary>The point at an offset from another, or where the house gets in the way.</summary>
     private Vector3 Reach(Vector3 from, Vector3 offset)
@@ -215,7 +235,7 @@ public sealed class CameraController : Component
         SceneObject.TweenPosition(goal, ZoomOutTime).Eased(Ease.OutQuint);
     }
 
-    private IEnumerable<Wait> QuickZoomIn(Character target)
+    private IEnumerable<Wait> ThirdPersonQuickZoomIn(Character target)
     {
         const float turnDelay = 0.5f, turnTime = 0.9f, moveTime = 1.5f;
 

@@ -86,14 +86,15 @@ public sealed class CharacterTests : CastTest
     }
 
     [Fact]
-    public void A_revived_player_cannot_die_until_play_resumes()
+    public void A_character_renewed_straight_after_a_hit_is_whole_again()
     {
         PlayRoom();
-        LoseAndRevive();
-        for (; State == GameState.REVIVE; Step())
-            Assert.False(Player.CanDie);
+        var bot = SpawnDummy(Role.Daddy, 20f, 0f);
+        bot.Health.TakeDamage(999f, null);
 
-        Assert.True(Player.CanDie);
+        bot.Renew(true);
+
+        Assert.Equal((true, bot.Health.MaxHealth), (bot.IsAlive, bot.Health.CurrentHealth));
     }
 
     [Fact]

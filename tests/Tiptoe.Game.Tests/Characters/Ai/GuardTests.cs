@@ -70,6 +70,24 @@ public sealed class GuardTests : BotTest
         RunUntil(() => Level.Result == LevelResult.Lose, 2f);
     }
 
+    [Fact]
+    public void A_guard_takes_up_its_loop_again_after_a_catch_and_after_a_freeze()
+    {
+        PlayRoom(Room(Guard("waypoints: [[10, 10], [10, 20]]")));
+        Player.SetPosition(new(11f, 0f, 16f));
+        RunUntil(() => Ui.UiLose.IsShow);
+        Game.Revive();
+        Step(2);
+        Player.SetPosition(FarAway);
+        RunUntil(() => Bot.Position.Z > 19.9f);
+
+        Bot.Freeze();
+        Run(2f);
+        Bot.Unfreeze();
+
+        RunUntil(() => Bot.Position.Z < 10.1f, 5f);
+    }
+
     private static string Guard(string orders) =>
         $"- {{ use: templates/spawns/guard, at: [10, 10], NPCWaypointSpawner: {{ {orders} }} }}\n";
 }

@@ -95,6 +95,34 @@ public sealed class HunterTests : BotTest
     }
 
     [Fact]
+    public void A_search_that_is_broken_off_frees_the_hunter_and_does_not_finish_later()
+    {
+        PlayRoom(Room("- { use: templates/objects/closet, at: [10, -20] }"));
+        var search = Keep(new MoveToOpenClosetBehaviour(SpawnBot(Role.Daddy, new(10f, 0f, -14f))));
+        RunUntil(() => search.IsReach);
+
+        LeaveState();
+        Run(3f);
+
+        Assert.Equal((true, false), (search.Character.CanMove, search.IsFinish));
+    }
+
+    [Theory]
+    [InlineData(Role.Daddy, 1.99f)]
+    [InlineData(Role.Baby, 1f)]
+    public void An_adults_senses_sharpen_for_as_long_as_it_patrols(Role role, float sharpness)
+    {
+        PlayRoom();
+        var bot = Keep(new PatrolBehaviour(SpawnBot(role, FarAway))).Character;
+
+        Run(3f);
+        Assert.Equal(sharpness, bot.HearingRadius / bot.DataRole.HearingRadius, 0.02f);
+
+        LeaveState();
+        Assert.Equal(1f, bot.ScaleRatio);
+    }
+
+    [Fact]
     public void With_no_closet_in_the_level_a_search_is_over_at_once()
     {
         PlayRoom();

@@ -138,6 +138,9 @@ public sealed class LooksTests : CastTest
         Run(3.1f);
 
         Assert.InRange(head.Position.Y, 0f, standing.Y * 0.8f);
+        var shadow = fallen.SceneObject.Find("Shadow")!.Require<SpriteRenderer>();
+        AssertNear(ragdoll.Hip!.Position.Flat, shadow.Position.Flat);
+        Assert.True(shadow.Color.A > 0f);
         Assert.All(ragdoll.RagdollRigidbodies, bone => Assert.True(bone.IsKinematic && !bone.DetectCollisions));
 
         fallen.Renew(true);

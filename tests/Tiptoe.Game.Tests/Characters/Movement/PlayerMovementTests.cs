@@ -35,11 +35,11 @@ public sealed class PlayerMovementTests : GameTest
     [Fact]
     public void A_pad_just_ahead_pushes_a_player_who_stands_still()
     {
-        PlayRoom(Room("- { layer: Accelerator, at: [0, -1], BoxCollider: { size: [40, 0.1, 1] }, Accelerator: { direction: [1, 0, 0] } }"));
+        PlayRoom(Room("- { use: templates/objects/speed-pad, at: [1, -1], yaw: 90 }"));
         var start = Player.Position;
-        Run(1f);
+        Run(0.25f);
 
-        AssertNear(Vector3.Right * 6.4f, (Player.Position - start).Flat, 0.15f);
+        AssertNear(Vector3.Right * 1.6f, (Player.Position - start).Flat, 0.15f);
     }
 
     [Fact]

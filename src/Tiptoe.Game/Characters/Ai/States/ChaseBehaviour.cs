@@ -48,11 +48,15 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
         if (Target is not { SceneObject.ActiveInHierarchy: true })
             return Character.Position;
 
-        Agent.SetDestination(Character.StandOffPoint(Target.Position));
+        Agent.SetDestination(GetPosition(Target));
         ShowStride();
-        Character.FaceWhenClose(Target.Position);
+        HandleRotation(Target.Position);
         return Agent.NextPosition;
     }
+
+    public Vector3 GetPosition(Character target) => Character.StandOffPoint(target.Position);
+
+    public void HandleRotation(Vector3 targetPosition) => Character.FaceWhenClose(targetPosition);
 
     private IEnumerable<Wait> StartChase()
     {

@@ -34,8 +34,10 @@ public class PatrolBehaviour(Character character, float restTime = Wandering.Def
         Agent.Drive(IsResting ? 0f : StrollPace * Character.Speed);
         base.Move();
         SetMovingState(!IsResting);
-        wandering.GetNextPosition();
+        GetNextPosition();
     }
 
     public override void OnExit() => Character.ScaleRatio = 1f;
+
+    public Vector3 GetNextPosition() => wandering.GetNextPosition();
 }
