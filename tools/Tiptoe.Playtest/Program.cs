@@ -10,4 +10,13 @@ var root = new RootCommand("Plays, checks, photographs and times Tiptoe.")
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };
-return root.Parse(args).Invoke();
+
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (AssetException broken)
+{
+    Console.WriteLine(broken.Message);
+    return Verdict.Report(passed: false, new { Problems = 1, Errors = 1 });
+}

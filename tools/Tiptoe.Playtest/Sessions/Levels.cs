@@ -16,9 +16,11 @@ internal static class Levels
             .Order(),
     ];
 
-    /// <summary>The quest of each slot. A level without a board has one slot, with no quest.</summary>
-    public static List<QuestKind> QuestsOf(int level) =>
-        World.Current.Assets.Template(GameManager.ScenePathOf(level)).GetInChildren<SideQuestManager>(includeInactive: true) is { } board
-            ? [.. board.Quests.Select(quest => quest.Kind)]
-            : [QuestKind.None];
+    /// <summary>The quest of each slot. A level without a board, or too broken to show one, has one slot with no quest.</summary>
+    public static List<QuestKind> QuestsOf(int level)
+    {
+        var (path, board) = (GameManager.ScenePathOf(level), (SideQuestManager?)null);
+        Log.Guard(() => board = World.Current.Assets.Template(path).GetInChildren<SideQuestManager>(includeInactive: true), path);
+        return board == null ? [QuestKind.None] : [.. board.Quests.Select(quest => quest.Kind)];
+    }
 }
