@@ -86,6 +86,20 @@ public sealed class BabyTests : BotTest
     [Theory]
     [InlineData(Closet)]
     [InlineData(PropSpot)]
+    public void A_baby_that_the_level_has_shut_in_a_closet_does_not_walk_out_unseen(string place)
+    {
+        var baby = Start(OtherCloset + place, bot => HidingState(place, bot));
+        Step();
+        Level.WorldAPI.AllClosetsInMap[0].SetContainManual(baby);
+
+        LeaveState();
+
+        Assert.False(baby.CanMove);
+    }
+
+    [Theory]
+    [InlineData(Closet)]
+    [InlineData(PropSpot)]
     public void With_no_such_place_in_the_level_a_baby_stays_where_it_is(string place)
     {
         var baby = Start("", bot => HidingState(place, bot));

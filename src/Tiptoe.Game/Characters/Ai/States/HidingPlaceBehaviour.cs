@@ -18,6 +18,9 @@ public abstract class HidingPlaceBehaviour(Character character) : BaseState(char
     /// <summary>False while someone or something else has a hold on the character, which this state must not undo.</summary>
     private bool IsFree => Character.IsAlive && !Character.IsHeld;
 
+    /// <summary>A level may put a bot in a closet of its own accord. The closet gives the movement back, along with the body.</summary>
+    private bool IsShutIn => Map.AllClosetsInMap.Any(closet => closet.Holds(Character));
+
     public override void OnStart() => LetAgentSteer();
 
     public override void OnExit() => CancelRoutine();
@@ -65,7 +68,7 @@ public abstract class HidingPlaceBehaviour(Character character) : BaseState(char
 
     protected void RestoreMovement()
     {
-        if (IsFree && Character.CharacterWeaponManager.Weapon is not CaptureWeapon { IsCaptured: true })
+        if (IsFree && !IsShutIn && Character.CharacterWeaponManager.Weapon is not CaptureWeapon { IsCaptured: true })
             Character.CanMove = true;
     }
 }
