@@ -45,7 +45,7 @@ public sealed class ContextualControls : Component
     {
         panel.InvisibleButton.SceneObject.SetActive(true);
         panel.VisionButton.SceneObject.SetActive(true);
-        panel.SwitchWeaponButton.SceneObject.SetActive(LevelManager.Instance.playerRole.IsHuman());
+        panel.SwitchWeaponButton.SceneObject.SetActive(LevelManager.Instance.AllowsWeaponChange);
         panel.HideJumpTuts();
     }
 

@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 namespace Tiptoe.Game.Wiring;
 
 /// <summary>
-/// Keeps the camera on the player: from high behind in family levels, and over the shoulder in armed ones, where the gun aims along it.
+/// Keeps the camera on the player: from high behind, or over the shoulder while it holds a gun, which aims along the view.
 /// It stands back for the role reveal and the zooms, and takes over again afterwards.
 /// </summary>
 public sealed class PlayerCameraRig : Component
@@ -13,6 +13,7 @@ public sealed class PlayerCameraRig : Component
     private const float Yaw = 180f;
 
     [Authored] private CameraController controller = null!;
+    [Authored] private AimLean aimLean = null!;
 
     /// <summary>Shifts the view, and so the aim, off the eye point, where the player's head hides the target.</summary>
     [Authored] private Vector3 armedOffset;
@@ -25,14 +26,16 @@ public sealed class PlayerCameraRig : Component
 
     [Authored] private float smoothTime = 0.12f;
     [Authored] private float armedPitch = 27f;
+    [Authored] private float shoulderTime = 0.5f;
 
-    /// <summary>The lobby of a family level shows the player from close by, and pulls back when play begins.</summary>
+    /// <summary>The lobby shows the player from close by, and pulls back when play begins.</summary>
     [Authored] private float lobbyPitch = 34f;
 
     [Authored] private float lobbyDistance = 13f;
     [Authored] private float pullBackTime = 0.8f;
 
     private float closeness;
+    private float shouldering;
     private Vector3 focus;
     private Vector3 velocity;
     private bool isPosed;
@@ -48,7 +51,7 @@ public sealed class PlayerCameraRig : Component
             case GameState.LOBBY or GameState.IN_GAME or GameState.REVIVE:
                 var isLobby = game.GameStateController.CurrentGameState == GameState.LOBBY;
                 closeness = isLobby ? 1f : Maths.MoveTowards(closeness, 0f, Time.Delta / pullBackTime);
-                Follow(level.Player, isArmed: level.playerRole.IsHuman());
+                Follow(level.Player, isAiming: !isLobby && level.Player.CharacterWeaponManager.Weapon is RaycastWeapon);
                 break;
             case GameState.END_GAME:
                 isPosed = false;
@@ -60,24 +63,42 @@ public sealed class PlayerCameraRig : Component
         }
     }
 
-    private void Follow(Character player, bool isArmed)
+    private static float Smooth(float t) => t * t * (3f - 2f * t);
+
+    private void Follow(Character player, bool isAiming)
     {
         var jumps = !isPosed || controller.Target != player;
         if (jumps)
             TakeOver(player);
 
-        var zoom = closeness * closeness * (3f - 2f * closeness);
-        controller.Rotation = Quaternion.Euler(isArmed ? armedPitch : Maths.Lerp(familyPitch, lobbyPitch, zoom), Yaw, 0f);
-        if (isArmed)
+        // The lobby centres on the figure, however tall it is.
+        var goal = player.Position + Vector3.Lerp(familyFocus, Vector3.Up * player.CharacterController.Center.Y, closeness);
+        focus = jumps ? goal : Vector3.SmoothDamp(focus, goal, ref velocity, smoothTime, Time.Delta);
+        shouldering = Maths.MoveTowards(shouldering, isAiming ? 1f : 0f, jumps ? 1f : Time.Delta / shoulderTime);
+
+        var (position, forward) = OverheadView();
+        if (shouldering > 0f)
         {
-            controller.SetFollow(true);
-            controller.Position += Quaternion.Euler(0f, Yaw, 0f) * armedOffset;
-            return;
+            var (shoulder, aim) = ShoulderView(player);
+            (position, forward) = (Vector3.Lerp(position, shoulder, Smooth(shouldering)), Vector3.Lerp(forward, aim, Smooth(shouldering)));
         }
 
-        var goal = player.Position + familyFocus;
-        focus = jumps ? goal : Vector3.SmoothDamp(focus, goal, ref velocity, smoothTime, Time.Delta);
-        controller.Position = focus - controller.SceneObject.Forward * Maths.Lerp(familyDistance, lobbyDistance, zoom);
+        (controller.Position, controller.Rotation) = (position, Quaternion.LookRotation(forward));
+    }
+
+    private (Vector3 Position, Vector3 Forward) OverheadView()
+    {
+        var zoom = Smooth(closeness);
+        var forward = Quaternion.Euler(Maths.Lerp(familyPitch, lobbyPitch, zoom), Yaw, 0f) * Vector3.Forward;
+        return (focus - forward * Maths.Lerp(familyDistance, lobbyDistance, zoom), forward);
+    }
+
+    private (Vector3 Position, Vector3 Forward) ShoulderView(Character player)
+    {
+        controller.Rotation = Quaternion.Euler(armedPitch, Yaw, 0f);
+        controller.SetFollow(true);
+        var position = controller.Position + Quaternion.Euler(0f, Yaw, 0f) * armedOffset;
+        return (position, aimLean.Steer(player, position, controller.SceneObject.Forward));
     }
 
     private void TakeOver(Character player)

@@ -21,6 +21,7 @@ public partial class Character
     public bool isAttacking;
 
     private float timeAttack;
+    private float timeAttackSound = float.NegativeInfinity;
     private int stunCount;
     private bool canKill = true;
 
@@ -54,6 +55,11 @@ public partial class Character
         if (IsPlayer)
             ApplyAttackSpeedStat();
 
+        // A shooter level attacks on every frame, and a sound that is restarted so often is a buzz.
+        if (Time.Now - timeAttackSound < DataRole.CoolDownInterval)
+            return;
+
+        timeAttackSound = Time.Now;
         if (Role.IsHuman())
             SoundManager.Instance.PlayWeaponSound(Role, false, audioSource);
         else if (attackSound is [var grunt, ..])

@@ -25,6 +25,9 @@ public partial class LevelManager
     /// <summary>Every character, the player included, in the order of spawning.</summary>
     public List<Character> Characters { get; } = [];
 
+    /// <summary>Whether the player may be handed another weapon. In a family level it would become everyone's ally.</summary>
+    public virtual bool AllowsWeaponChange => playerRole.IsHuman();
+
     public bool IsPlayerRoleChoosable => CharacterProperty.Length >= 2 && !isForcePlayerRole;
 
     public void ConfigRole()

@@ -18,6 +18,9 @@ public sealed class LevelShooterManager : LevelManager
     [Authored] private float chanceRainbowSpawn;
     [Authored] private CollectibleParameter? rainbowParameter;
 
+    /// <summary>A gun aims only between attacks, and here there is no between.</summary>
+    public override bool AllowsWeaponChange => false;
+
     public override void StartLevel()
     {
         base.StartLevel();

@@ -12,8 +12,7 @@ public sealed class WeaponBonusUI : Bonus
 
     public override void OnOffer()
     {
-        // In a family level an armed player would be everyone's ally and could neither catch nor be caught.
-        if (LevelManager.Instance.Player.Role != Role.NextBot && LevelManager.Instance.playerRole.IsHuman())
+        if (LevelManager.Instance.Player.Role != Role.NextBot && LevelManager.Instance.AllowsWeaponChange)
             Show();
         else
             Hide();
