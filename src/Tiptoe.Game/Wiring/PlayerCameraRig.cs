@@ -51,7 +51,7 @@ public sealed class PlayerCameraRig : Component
             case GameState.LOBBY or GameState.IN_GAME or GameState.REVIVE:
                 var isLobby = game.GameStateController.CurrentGameState == GameState.LOBBY;
                 closeness = isLobby ? 1f : Maths.MoveTowards(closeness, 0f, Time.Delta / pullBackTime);
-                Follow(level.Player, isAiming: !isLobby && level.Player.CharacterWeaponManager.Weapon is RaycastWeapon);
+                Follow(level.Player, isAiming: !isLobby && level.Player.CharacterWeaponManager.Weapon is AimedWeapon);
                 break;
             case GameState.END_GAME:
                 isPosed = false;

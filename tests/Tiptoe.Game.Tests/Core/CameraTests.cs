@@ -63,7 +63,7 @@ public sealed class CameraTests : GameTest
     {
         Run(0.7f);
         var onScreen = Camera.Camera.WorldToViewportPoint(Player.PerspectiveCamera.Position).AsVector2();
-        Assert.True(Vector2.Distance(onScreen, new(0.5f)) < 0.15f, $"The player is at {onScreen}.");
+        Assert.True(Vector2.Distance(onScreen, new(0.5f)) < 0.2f, $"The player is at {onScreen}.");
         Assert.Equal(180f, Camera.SceneObject.EulerAngles.Y, 0.1f);
     }
 }

@@ -45,6 +45,9 @@ public sealed class CameraController : Component
     /// <summary>From the followed character to where the zoom-outs aim.</summary>
     [Authored] private Vector3 positionOffsetIngame;
 
+    /// <summary>Added to the following distance, so that a tall figure is seen whole, with some floor behind it.</summary>
+    [Authored] private float standOff;
+
     [Authored] private AudioListener audioListener = null!;
     [Authored] private float cameraSpeed;
     [Authored] private LayerMask inClosetMask;
@@ -73,6 +76,7 @@ public sealed class CameraController : Component
 
     private static bool IsBeforePlay => GameManager.Instance.GameStateController.CurrentGameState == GameState.PRE_START_GAME;
     private SceneObject Eye => Target!.PerspectiveCamera.GetCameraTransform();
+    private float FollowDistance => cameraOffset + heightOffset + standOff;
     private Vector3 Pivot => Eye.Position + Vector3.Up * TargetHeight;
 
     public void SetTargetFollow(Character character)
@@ -80,7 +84,7 @@ public sealed class CameraController : Component
         Target = character;
         heightOffset = MathF.Max(Eye.Position.Y - SmallEyeHeight, LeastHeightOffset);
         SetNormalMask();
-        currentOffset = heightOffset + cameraOffset;
+        currentOffset = FollowDistance;
     }
 
     /// <summary>Switches following off, or on for one step.</summary>
@@ -132,7 +136,7 @@ public sealed class CameraController : Component
     /// <summary>The point behind the eye from which to look along a direction, pulled in front of whatever is in the way.</summary>
     public Vector3 GetCameraPosition(Vector3 offsetDirection)
     {
-        var offset = -offsetDirection * (cameraOffset + heightOffset);
+        var offset = -offsetDirection * FollowDistance;
         var side = Vector3.Cross(offset, Vector3.Up).Normalized * RaySpread;
         return PullIn(PullIn(Pivot + offset, offset, -side), offset, side);
     }

@@ -29,6 +29,34 @@ public sealed class RaycastWeaponTests : WeaponTest
         Assert.Equal((false, LevelResult.NotDecided), (guard.IsAlive, Level.Result));
     }
 
+    [Theory]
+    [InlineData(9f, -2.3f, true)]
+    [InlineData(6f, 1.2f, true)]
+    [InlineData(9f, 3f, false)]
+    [InlineData(15f, -0.5f, false)]
+    public void The_aim_leans_onto_a_target_in_the_lane_and_then_straightens(float ahead, float aside, bool isHit)
+    {
+        PlayAs(Role.Pistol);
+        var target = Dummy(Ahead(ahead, aside));
+        Run(3f);
+
+        Assert.Equal(isHit, !target.IsAlive);
+        Assert.Equal(180f, Game.MainCamera.SceneObject.EulerAngles.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_player_who_backs_away_faces_the_target_while_it_fires()
+    {
+        PlayAs(Role.Gatling);
+        Dummy(Ahead(5f, -0.5f), Role.Police);
+        HoldStick(-Vector2.UnitY);
+        Run(0.4f);
+        Assert.Equal((1, -1), (MathF.Sign(Player.SceneObject.Forward.Z), MathF.Sign(Player.AliveAnimator.SceneObject.Forward.Z)));
+
+        Run(1.5f);
+        Assert.Equal(1f, Player.AliveAnimator.SceneObject.Forward.Z, 0.01f);
+    }
+
     [Fact]
     public void A_bot_that_hunts_the_player_head_on_is_felled_before_it_grabs()
     {
