@@ -44,6 +44,9 @@ internal sealed class Pilot
     /// <summary>What the pilot is about, for a report.</summary>
     public string Aim => Errand != null ? $"making for {Errand}" : errands is [var first, ..] ? $"with no way to {first}" : "with nothing to do";
 
+    /// <summary>There is something to do, but no way to it.</summary>
+    public bool IsBarred => Errand == null && errands.Count > 0;
+
     private Character Player => level.Player;
     private Scene Scene => level.SceneObject.Scene!;
     private Vector2 Here => Player.Position.OnFloor;
@@ -64,7 +67,8 @@ internal sealed class Pilot
             return facing * Nudge;
 
         var rest = route.Count > 1 ? route[1] - Here : Vector2.Zero;
-        return rest.Length() < Nudge ? Vector2.Zero : (rest / (secondsLeft * Player.Speed)).ClampLength(1f);
+        var velocity = (rest.Length() < Nudge ? Vector2.Zero : rest / secondsLeft) - grid!.DriftAt(grid.CellAt(Here));
+        return (velocity / Player.Speed).ClampLength(1f);
     }
 
     private static bool IsObstacle(Collider collider) => collider.SceneObject.GetInParents<DoorController>() is { } door

@@ -10,6 +10,7 @@ namespace Tiptoe.Playtest;
 internal sealed class Playthrough(Session session, bool isStraight = false)
 {
     private const float LongestTry = 240f;
+    private const float LongestBarred = 30f;
 
     /// <summary>The room kept from cones on each try. Guards do the same every time, so the pilot must not.</summary>
     private static readonly float[] Margins = [1f, 1.5f, 0.7f, 2f, 1.2f];
@@ -76,9 +77,10 @@ internal sealed class Playthrough(Session session, bool isStraight = false)
 
     private float Fly(Pilot pilot, LevelManager level)
     {
-        var start = session.Seconds;
-        while (level.Result == LevelResult.NotDecided && session.Seconds - start < LongestTry)
+        var (start, barredFor) = (session.Seconds, 0f);
+        while (level.Result == LevelResult.NotDecided && session.Seconds - start < LongestTry && barredFor < LongestBarred)
         {
+            barredFor = pilot.IsBarred ? barredFor + Session.Frame : 0f;
             if (Thumb.StickPoint() == null)
                 menus.Dismiss();
             thumb.Steer(pilot.Steer());

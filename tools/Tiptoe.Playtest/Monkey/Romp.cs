@@ -3,7 +3,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Playtest;
 
-/// <summary>One seed's monkey business: launch after launch on one data folder, from a random level and purse.</summary>
+/// <summary>One seed's monkey business: launch after launch on one data folder, from a random level and purse, until a fault.</summary>
 internal sealed class Romp(int seed, string dataFolder)
 {
     private const float LookInterval = 0.5f;
@@ -19,7 +19,7 @@ internal sealed class Romp(int seed, string dataFolder)
     public Tally Run(float minutes)
     {
         var isFresh = !File.Exists(Path.Combine(dataFolder, "settings.json"));
-        for (var left = minutes * 60f; left > 0f; isFresh = false)
+        for (var left = minutes * 60f; left > 0f && tally["errors"] + tally["stuck"] == 0; isFresh = false)
         {
             using var session = new Session(new() { DataFolder = dataFolder, Seed = dice.Next(), WallClock = clock }, isFresh ? FillSave : null);
             PlayUntil(session, MathF.Min(left, dice.Next(LongestLaunch)));

@@ -11,7 +11,6 @@ public sealed class ManualMover : MoveBehaviour
     private const float FullSpeedDeflection = 0.66f;
     private const float TurnRate = 30f;
     private const float FallSpeed = 29.43f;
-    private const float AcceleratorSpeed = 6.4f;
     private const float AcceleratorProbeDepth = 1f;
 
     private static readonly int RunSpeedKey = Animator.StringToHash("RunSpeed");
@@ -63,7 +62,7 @@ public sealed class ManualMover : MoveBehaviour
         var (bottom, top) = (GetCapsuleBottomHemisphere(), GetCapsuleTopHemisphere(Controller.Height));
         var radius = Controller.Radius / 2f;
         if (PhysicsQuery.CapsuleCast(bottom, top, radius, Vector3.Down, out var hit, AcceleratorProbeDepth, acceleratorLayer))
-            Controller.Move(hit.Collider.SceneObject.Require<Accelerator>().Direction * AcceleratorSpeed * Time.Delta);
+            Controller.Move(hit.Collider.SceneObject.Require<Accelerator>().Direction * Accelerator.Speed * Time.Delta);
     }
 
     public Vector3 GetCapsuleBottomHemisphere() => Body.Position + Body.Forward + Body.Up * Controller.Radius;

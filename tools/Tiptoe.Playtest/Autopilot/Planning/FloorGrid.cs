@@ -20,6 +20,7 @@ internal sealed class FloorGrid
     private readonly Vector2 corner;
     private readonly float[] clearance;
     private readonly Dictionary<int, Vector2> landings = [];
+    private readonly Vector2[] drift;
     private readonly float radius;
 
     /// <param name="scene">The level.</param>
@@ -41,6 +42,14 @@ internal sealed class FloorGrid
             Stamp(obstacle);
         foreach (var hole in scene.FindAll<TeleportationHole>())
             Link(hole);
+
+        drift = new Vector2[Count];
+        foreach (var pad in scene.FindAll<Accelerator>())
+        {
+            var area = pad.SceneObject.Require<Collider>().Bounds;
+            foreach (var cell in CellsIn(area.Min.OnFloor, area.Max.OnFloor))
+                drift[cell] = pad.Direction.OnFloor * Accelerator.Speed;
+        }
     }
 
     public int Width { get; }
@@ -68,6 +77,9 @@ internal sealed class FloorGrid
 
     /// <summary>The room to spare on a square.</summary>
     public float RoomAt(int cell) => clearance[cell] - radius;
+
+    /// <summary>The velocity that a push pad adds on a square.</summary>
+    public Vector2 DriftAt(int cell) => drift[cell];
 
     public IEnumerable<int> FreeCellsAround(Vector2 point, float reach) =>
         CellsIn(point - new Vector2(reach), point + new Vector2(reach)).Where(IsFree);

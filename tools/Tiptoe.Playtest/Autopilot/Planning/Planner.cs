@@ -69,9 +69,10 @@ internal sealed class Planner
             next.Pursuers[i] = next.Pursuers[i].After(Stride, next.At, routes);
 
         var length = now.Speed * Stride;
+        var drift = now.Grid.DriftAt(now.Grid.CellAt(next.At)) * Stride;
         Move(next, Vector2.Zero);
         foreach (var direction in Directions)
-            Move(next, direction * length);
+            Move(next, direction * length + drift);
         if (now.Errand is { } errand && errand.Stance.Mark(next.At, TargetAt(next, errand)) - next.At is var rest && rest.Length() < length)
             Move(next, rest);
     }

@@ -7,6 +7,7 @@ internal sealed class WayField
     private const float TeleportLength = 7f;
     private const float TightRoom = 0.3f;
     private const float TightToll = 0.6f;
+    private const float HeadwindToll = 0.6f;
 
     private readonly FloorGrid grid;
     private readonly float[] costs;
@@ -52,7 +53,7 @@ internal sealed class WayField
             {
                 var next = cell + neighbours[i];
                 if ((uint)next < costs.Length && grid.IsFree(next) && (holesByLanding.Count == 0 || !grid.Landings.ContainsKey(next)))
-                    Offer(next, cost + (i < 4 ? length : length * MathF.Sqrt(2f)), nearest[cell]);
+                    Offer(next, cost + (i < 4 ? length : length * MathF.Sqrt(2f)) + Headwind(next, cell), nearest[cell]);
             }
 
             if (holesByLanding.Count == 0)
@@ -61,6 +62,10 @@ internal sealed class WayField
                 Offer(hole, cost + TeleportLength, nearest[cell]);
         }
     }
+
+    private float Headwind(int from, int to) => grid.DriftAt(from) is var drift && drift == Vector2.Zero
+        ? 0f
+        : MathF.Max(-Vector2.Dot(drift, grid.CentreOf(to) - grid.CentreOf(from)), 0f) * HeadwindToll;
 
     private void Offer(int cell, float cost, Errand? errand)
     {
