@@ -25,7 +25,7 @@ public sealed class SideQuestManager : Component
     /// <summary>The quest in play; none until it has been started.</summary>
     public SideQuest? Running { get; private set; }
 
-    public SceneEvent OnQuestStarted { get; } = new();
+    [Authored] public SceneEvent OnQuestStarted { get; } = new();
 
     private static int DisplayLevel => GameManager.Instance.DataLevel.DisplayLevel;
 
