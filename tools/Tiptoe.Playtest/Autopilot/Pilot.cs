@@ -84,7 +84,10 @@ internal sealed class Pilot
     private void Replan()
     {
         var enemies = margin == null ? [] : Outlook.EnemiesIn(level);
-        var outlook = new Outlook(level, enemies, margin == null ? [] : Scene.FindAll<Ambusher>(), margin ?? 0f);
+        var outlook = new Outlook(level, enemies, margin == null ? [] : Scene.FindAll<Ambusher>(), margin ?? 0f)
+        {
+            Sweeps = margin == null ? [] : [.. Scene.FindAll<Collider>().Where(Sweep.IsBeam).Select(Sweep.Of)],
+        };
         var floor = SurveyFloor();
         if (tolls == null || watchedBy != enemies.Count(GuardForecast.IsGuard))
             (tolls, watchedBy, way) = (outlook.Tolls(floor), enemies.Count(GuardForecast.IsGuard), null);

@@ -60,7 +60,7 @@ internal sealed class FloorGrid
 
     /// <summary>Whether a collider stops a walker, or is the end of one.</summary>
     public static bool IsInTheWay(Collider collider) => collider.Enabled && collider.IsTrigger
-        ? collider.SceneObject.Components.Any(part => part is TrapKiller or ZombieDisabler)
+        ? collider.SceneObject.Components.Any(part => part is TrapKiller or ZombieDisabler) && !Sweep.IsBeam(collider)
         : collider is { Enabled: true, AttachedBody: null or { IsKinematic: true }, Bounds: { Max.Y: > StepHeight, Min.Y: < HeadHeight } }
             && !LayerMask.Of("Intangible", "BrokenPieces", "Ragdoll").Contains(collider.Layer)
             && collider.SceneObject.GetInParents<Character>() == null;

@@ -46,6 +46,7 @@ internal sealed class Outlook
     }
 
     public Pursuer[] Pursuers { get; }
+    public Sweep[] Sweeps { get; init; } = [];
 
     public static List<Character> EnemiesIn(LevelManager level) => level.Characters.FindAll(bot =>
         bot.Exists() && bot is { IsPlayer: false, IsAlive: true, IsFreeze: false, CharacterWeaponManager.IsNull: false }
@@ -96,6 +97,8 @@ internal sealed class Outlook
         var risk = AmbushAt(point) * Unease;
         foreach (var guard in guards)
             risk += RiskOf(guard.ConeAfter(seconds).GapTo(point, radius, margin));
+        foreach (var sweep in Sweeps)
+            risk += RiskOf(sweep.GapTo(point, radius, seconds));
         foreach (var pursuer in pursuers)
         {
             var distance = Vector2.Distance(pursuer.At, point);
