@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Navigation;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
@@ -27,6 +28,19 @@ public sealed class CaptureWeaponTests : WeaponTest
         Assert.Same(baby, pillow.Owner);
         AssertNear(pillow.Position, baby.ragdollController.Head!.Position, 1.5f);
         Assert.True(Player.CanMove && Player.CanKill);
+    }
+
+    [Fact]
+    public void A_baby_caught_against_a_wall_is_laid_down_on_open_floor()
+    {
+        PlayAs(Role.Mommy);
+        Assert.True(NavMesh.Raycast(Player.Position, Ahead(200f), out var edge));
+        Player.Position = edge - Player.SceneObject.Forward * 3f;
+        var baby = Dummy(edge, Role.Baby);
+
+        RunUntil(() => !baby.IsAlive, 5f);
+
+        Assert.True(NavMesh.Sample(Find<PillowManager>().Position, 0.1f, out _));
     }
 
     [Fact]

@@ -20,7 +20,13 @@ internal sealed class HuntTactic : ITactic
             .Where(bot => !level.RulesManager.IsAlly(bot, level.Player))
             .Select(bot => level.WorldAPI.AllClosetsInMap.Find(closet => closet.Holds(bot)) is { } closet
                 ? Open(closet, level.Player)
-                : Attack.On(bot.CharacterController, level.Player));
+                : Attack.On(bot.CharacterController, level.Player))
+            .Concat(quest is HeadCountQuest ? CallsForMore(level) : []);
+
+    /// <summary>A head count includes those who only appear when a trigger calls them.</summary>
+    private static IEnumerable<Errand> CallsForMore(LevelManager level) => level.SceneObject.Scene!.FindAll<WallTrigger>()
+        .Where(trigger => trigger.SceneObject.GetInChildren<SpawnAtStartLevel>() is { IsSpawn: false })
+        .Select(trigger => new Errand(trigger.SceneObject, new(2f)));
 
     private static bool IsHunt(SideQuest? quest) => quest is HeadCountQuest or KillQuest or KillAllFollowUpQuest { IsKillAllMode: true };
 

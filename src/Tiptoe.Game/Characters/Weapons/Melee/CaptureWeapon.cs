@@ -26,6 +26,9 @@ public sealed class CaptureWeapon : ConeFOVWeapon
 
     private static readonly Quaternion OnItsBack = Quaternion.Euler(-90f, 0f, 0f);
 
+    /// <summary>The turns that a holder tries in search of room for the bed, the smallest first.</summary>
+    private static readonly float[] TurnsToRoom = [0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f];
+
     private Character? currentCaptureCharacter;
     private bool isLifted;
 
@@ -126,8 +129,25 @@ public sealed class CaptureWeapon : ConeFOVWeapon
     private void Reach(Character victim)
     {
         Holder.ShowRunning(false);
+        FaceOpenFloor();
         Tweens.Delay(Holder, SitDelay, () => StartPutDown(victim));
         EventBroker.Instance.EmitCaptureEvent(Holder, victim);
+    }
+
+    /// <summary>Most victims are caught in a corner, and would be held and laid down inside the wall.</summary>
+    private void FaceOpenFloor()
+    {
+        var body = Holder.SceneObject;
+        foreach (var turn in TurnsToRoom)
+        {
+            var facing = Vector3.Transform(body.Forward, Quaternion.Euler(0f, turn, 0f));
+            if (NavMesh.Raycast(body.Position, body.Position + facing * (BedDistance + PillowOffset), out _))
+                continue;
+
+            if (turn != 0f)
+                body.TweenRotation(Quaternion.LookRotation(facing), TurnSpeed).SpeedBased();
+            return;
+        }
     }
 
     private void StartPutDown(Character victim)
