@@ -29,6 +29,9 @@ public sealed class AimLean : Component
     private Vector3 lean;
     private Vector3 velocity;
 
+    public float LaneHalfWidth => laneHalfWidth;
+    public float LaneLength => laneLength;
+
     /// <summary>Advances the lean by a frame, and answers which way to look from a point instead of straight along the aim.</summary>
     public Vector3 Steer(Character player, Vector3 from, Vector3 aim)
     {

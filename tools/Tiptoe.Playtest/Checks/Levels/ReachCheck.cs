@@ -9,6 +9,7 @@ namespace Tiptoe.Playtest;
 internal sealed class ReachCheck : ILevelCheck
 {
     private const float Near = 2f;
+    private const float ComputerHeight = 3.6f;
 
     public IEnumerable<string> Problems(LevelSurvey level)
     {
@@ -42,10 +43,14 @@ internal sealed class ReachCheck : ILevelCheck
 
     private static bool IsLock(Collider collider) => !collider.IsTrigger && collider.SceneObject.Get<QuestTarget>() != null;
 
+    /// <summary>In later levels a second computer stands on one of these points, and a gun shoots only one way.</summary>
+    private static Stance StanceAtObjectPoint(LevelSurvey level) =>
+        level.Player.Role.IsGunner() && level.Quests.Contains(QuestKind.Computer) ? AimStance.For(level.Player, ComputerHeight) : new Stance(Near);
+
     private static IEnumerable<Errand> Others(LevelSurvey level) =>
     [
         .. level.All<Collectible>().Union(level.Manager.Collectibles).Select(GatherTactic.ErrandAt),
-        .. level.Manager.WorldAPI.ObjectSpawnPoints.Select(point => new Errand(point, new(Near))),
+        .. level.Manager.WorldAPI.ObjectSpawnPoints.Select(point => new Errand(point, StanceAtObjectPoint(level))),
         .. level.Manager.WorldAPI.AllClosetsInMap.Select(closet => HuntTactic.Open(closet, level.Player)),
         .. level.All<Collider>()
             .Where(target => target.SceneObject.Tag == Tags.Breakable && !level.Player.CharacterWeaponManager.IsNull)
