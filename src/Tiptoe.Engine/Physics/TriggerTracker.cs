@@ -31,25 +31,40 @@ internal sealed class TriggerTracker(ColliderIndex index, PhysicsSettings settin
 
         // A shot hears of the nearest thing on its way first.
         entered.Sort(static (a, b) => (a.Fraction, a.Key).CompareTo((b.Fraction, b.Key)));
-        Deliver(left, static (listener, other) => listener.OnTriggerExit(other));
-        Deliver(entered, static (listener, other) => listener.OnTriggerEnter(other));
+        Deliver();
     }
 
     private static bool IsMobile(ColliderProxy proxy) =>
         proxy.HasTravelled || proxy.Collider is CharacterController || proxy.Collider.AttachedBody != null;
 
-    private static void Deliver(List<Meeting> news, Action<ITriggerListener, Collider> tell)
+    private static void TellBoth(Meeting meeting, Action<ITriggerListener, Collider> tell)
     {
-        foreach (var (first, second, _, _) in news)
-        {
-            if (!first.IsJoined || !second.IsJoined)
-                continue;
+        Listeners.Tell(meeting.First.Collider, meeting.Second.Collider, tell);
+        Listeners.Tell(meeting.Second.Collider, meeting.First.Collider, tell);
+    }
 
-            Listeners.Tell(first.Collider, second.Collider, tell);
-            Listeners.Tell(second.Collider, first.Collider, tell);
+    private void Deliver()
+    {
+        foreach (var meeting in left)
+            TellBoth(meeting, static (listener, other) => listener.OnTriggerExit(other));
+        left.Clear();
+
+        foreach (var meeting in entered)
+        {
+            if (meeting.First.IsJoined && meeting.Second.IsJoined)
+                TellBoth(meeting, static (listener, other) => listener.OnTriggerEnter(other));
+            else
+                Forget(meeting);
         }
 
-        news.Clear();
+        entered.Clear();
+    }
+
+    /// <summary>Drops a meeting that an earlier listener has made void, so that no exit is heard without its entry.</summary>
+    private void Forget(Meeting meeting)
+    {
+        met.Remove(meeting.Key);
+        meetings.Remove(meeting);
     }
 
     private void FindExits()

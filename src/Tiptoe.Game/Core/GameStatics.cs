@@ -16,6 +16,8 @@ public static class GameStatics
         FPSPlayerInput.Instance = null;
         EnumUti.Reset();
         Content.Spawner.Reset();
+        Content.Puddle.Reset();
+        Content.TeleportationHole.Reset();
         SimplePool.ClearPool();
         Ui.Compass.Instance = null;
         Ui.NameUtil.Init();

@@ -58,7 +58,7 @@ public sealed class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void A_trigger_switched_on_round_a_standing_walker_meets_it_each_time_but_never_its_limbs()
+    public void A_trigger_switched_on_and_off_round_a_standing_walker_meets_and_loses_it_but_never_its_limbs()
     {
         var walker = Walker(Vector3.Zero);
         var limb = At(Vector3.Up, walker.SceneObject);
@@ -74,5 +74,10 @@ public sealed class TriggerTests : PhysicsTest
         Simulate(0.1f);
 
         Assert.Equal([walker, walker], heard.Entered);
+        Assert.Equal([walker], heard.Left);
+
+        walker.SceneObject.DestroyNow();
+        Simulate(0.1f);
+        Assert.Equal([walker, walker], heard.Left);
     }
 }

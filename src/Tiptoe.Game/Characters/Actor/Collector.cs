@@ -29,7 +29,7 @@ public sealed class Collector(Character character)
             return;
 
         var pickup = FindNearestCollectible(character.Position + character.CharacterController.Center.Flat);
-        if (pickup == null || (pickup.Parameters.IsOnlyPlayer && !character.IsPlayer))
+        if (pickup is not { IsAlive: true } || (pickup.Parameters.IsOnlyPlayer && !character.IsPlayer))
             return;
 
         foreach (var resource in pickup.Parameters.Resources)

@@ -110,7 +110,7 @@ public sealed class WeaponPickerManager : Component
     {
         var spawner = FindSpawner();
         if (spawner == null)
-            Log.Info(NoRoomMessage);
+            Log.Warning(NoRoomMessage);
         return spawner;
     }
 

@@ -104,10 +104,7 @@ public abstract class Weapon(Character character)
         if (!NavMesh.Sample(center + offset, KeyFloorSearch, out var landing))
             return;
 
-        var key = GameManager.Instance.CollectiblePool.GetCollectible(PrefabStorage.Instance.Key);
-        key.Position = center;
+        var key = LevelManager.Instance.AddCollectible(PrefabStorage.Instance.Key, center);
         key.SceneObject.TweenJump(landing, KeyJumpHeight, jumps: 1, KeyJumpTime);
-        key.Respawn();
-        LevelManager.Instance.Collectibles.Add(key);
     }
 }

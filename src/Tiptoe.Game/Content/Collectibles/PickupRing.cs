@@ -4,35 +4,43 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>Throws pickups out of an object into a ring around it, the first one behind it.</summary>
-public static class PickupRing
+/// <summary>Throws pickups from a point onto the floor in a ring around it.</summary>
+public sealed record PickupRing(Vector3 Center)
 {
-    private const float Radius = 5f;
     private const float SampleDistance = 15f;
     private const float JumpHeight = 10f;
     private const float JumpTime = 1f;
 
-    public static void Drop(SceneObject source, IEnumerable<CollectibleParameter?> pickups, float stepAngle)
+    public float Radius { get; init; } = 5f;
+
+    /// <summary>Whether a pickup can be collected before it has landed.</summary>
+    public bool CanBeCaught { get; init; } = true;
+
+    /// <summary>Spills what an object held, the first pickup behind it.</summary>
+    public static void Drop(SceneObject source, IEnumerable<CollectibleParameter?> pickups, float stepAngle) =>
+        new PickupRing(source.Position).Throw(pickups, VectorUlti.GetAngleFromVector(-source.Forward), stepAngle);
+
+    /// <summary>Spreads pickups evenly round the ring, from a random start.</summary>
+    public void Scatter(IReadOnlyCollection<CollectibleParameter?> pickups) => Throw(pickups, Rng.Range(0f, 360f), 360f / pickups.Count);
+
+    private static bool MayDrop(CollectibleParameter parameter) =>
+        !GameManager.Instance.IsLevelLoading && !(parameter.IsKeyCollectible && GameManager.Instance.DataLevel.IsKeyCollected);
+
+    private void Throw(IEnumerable<CollectibleParameter?> pickups, float angle, float stepAngle)
     {
-        var angle = VectorUlti.GetAngleFromVector(-source.Forward);
         foreach (var parameter in pickups)
         {
-            var aim = source.Position + VectorUlti.GetVectorFromAngle(angle) * Radius;
+            var aim = Center + VectorUlti.GetVectorFromAngle(angle) * Radius;
             if (parameter != null && MayDrop(parameter) && NavMesh.Sample(aim, SampleDistance, out var landing))
-                Throw(parameter, source.Position, landing);
+                Throw(parameter, landing);
             angle += stepAngle;
         }
     }
 
-    private static bool MayDrop(CollectibleParameter parameter) =>
-        !GameManager.Instance.IsLevelLoading && !(parameter.IsKeyCollectible && PlayerDataManager.Instance.GetDataLevel().IsKeyCollected);
-
-    private static void Throw(CollectibleParameter parameter, Vector3 from, Vector3 to)
+    private void Throw(CollectibleParameter parameter, Vector3 landing)
     {
-        var pickup = GameManager.Instance.CollectiblePool.GetCollectible(parameter, true);
-        pickup.Position = from;
-        pickup.SceneObject.TweenJump(to, JumpHeight, 1, JumpTime).Eased(Ease.InQuad);
-        pickup.Respawn();
-        LevelManager.Instance.Collectibles.Add(pickup);
+        var pickup = LevelManager.Instance.AddCollectible(parameter, Center);
+        pickup.IsAlive = CanBeCaught;
+        pickup.SceneObject.TweenJump(landing, JumpHeight, 1, JumpTime).Eased(Ease.InQuad).OnComplete(() => pickup.IsAlive = true);
     }
 }

@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Storage;
+using Tiptoe.Engine.Tweening;
 using Tiptoe.Engine.Widgets;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Ui;
@@ -11,7 +12,7 @@ public abstract class SideQuest : Component
     protected const string ElevatorHint = "OPEN ELEVATOR AND MOVE TO NEXT FLOOR";
     protected const string Accomplished = "MISSION ACCOMPLISHED";
     private const float ReadingTime = 1.5f;
-
+    private const float FailSoundDelay = 0.5f;
     [Authored] protected Button btnSkip = null!;
     [Authored] private Label missionTxt = null!;
     private ScheduledCall? pendingText;
@@ -43,6 +44,12 @@ public abstract class SideQuest : Component
     {
         PlayerDataManager.Instance.ClearLastQuest();
         SoundManager.Instance.PlayMissionSucessSound();
+    }
+
+    protected void FailQuest()
+    {
+        Level.EndGame(LevelResult.Lose);
+        Tweens.Delay(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
     }
 
     /// <summary>Shows one line and then the next. Not a routine, which a pause would end by switching the panel off.</summary>

@@ -18,7 +18,7 @@ public sealed class InstanceBotSpawnPoint : CharacterSpawnPoint, ITriggerListene
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Root == LevelManager.Instance.Player?.SceneObject)
+        if (other.IsPartOfPlayer)
             Spawn();
     }
 

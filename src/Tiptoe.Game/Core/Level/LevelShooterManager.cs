@@ -1,5 +1,3 @@
-using Tiptoe.Engine.Navigation;
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 
@@ -8,11 +6,6 @@ namespace Tiptoe.Game.Core;
 /// <summary>A level in which the player attacks without being told to, and every death scatters a ring of pickups.</summary>
 public sealed class LevelShooterManager : LevelManager
 {
-    private const float RingRadius = 5f;
-    private const float FloorSearchRadius = 15f;
-    private const float JumpHeight = 10f;
-    private const float JumpTime = 1f;
-
     [Authored] private int minGoldDrop = 3;
     [Authored] private CollectibleParameter? goldParameter;
     [Authored] private float chanceRainbowSpawn;
@@ -39,18 +32,6 @@ public sealed class LevelShooterManager : LevelManager
     private void SpawnCollectibles(Character victim, Character? killer)
     {
         var count = minGoldDrop + (int)victim.Collector.GetResource(CollectibleType.Gold);
-        var startAngle = Rng.Range(0f, 360f);
-        for (var i = 0; i < count; i++)
-        {
-            var aim = victim.Position + VectorUlti.GetVectorFromAngle(startAngle + i * 360f / count) * RingRadius;
-            if (NavMesh.Sample(aim, FloorSearchRadius, out var landing))
-                Drop(GetCollectibleParameter(), victim.Position, landing);
-        }
-    }
-
-    private void Drop(CollectibleParameter? kind, Vector3 from, Vector3 to)
-    {
-        if (kind != null && !Game.IsLevelLoading)
-            AddCollectible(kind, from).SceneObject.TweenJump(to, JumpHeight, 1, JumpTime).Eased(Ease.InQuad);
+        new PickupRing(victim.Position).Scatter([.. Enumerable.Range(0, count).Select(_ => GetCollectibleParameter())]);
     }
 }

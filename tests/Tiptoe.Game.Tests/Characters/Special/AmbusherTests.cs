@@ -18,6 +18,8 @@ public sealed class AmbusherTests : GameTest
         Run(3f);
         Assert.Equal((Peeking, true, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf, Doll.CanDie));
 
+        Assert.Equal((Doll.DataRole.MaxHP, false), (Doll.Health.CurrentHealth, Doll.Health.IsCritical()));
+
         Player.SetPosition(new(0f, 0f, -12f));
         Run(4.9f);
         Assert.Equal((Hidden, false, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf, Doll.isAttacking));

@@ -37,10 +37,12 @@ public sealed class TeaserTests : GameTest
         Start(chance: 1, Role.M16);
 
         RunUntil(() => !Doll.IsAlive);
-        Player.SetPosition(new(20f, 0f, 20f));
+        Player.SetPosition(Find<Teaser>().Position);
         Assert.Equal(25, Game.Profile.GetGold());
         Assert.All(Level.Collectibles, pickup => Assert.False(pickup.IsAlive));
-        Run(1.1f);
+        Run(0.5f);
+        Player.SetPosition(new(20f, 0f, 20f));
+        Run(0.6f);
         Assert.Equal(4, Level.Collectibles.Count(pickup => pickup.IsAlive));
         Assert.All(Level.Collectibles, pickup => Assert.Equal(4f, Vector3.Distance(pickup.Position, new(0f, 0f, -10f)), 0.01f));
 

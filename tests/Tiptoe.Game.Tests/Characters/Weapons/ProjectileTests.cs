@@ -74,6 +74,24 @@ public sealed class ProjectileTests : WeaponTest
         Run(2f);
     }
 
+    [Fact]
+    public void A_projectile_comes_out_of_a_wall_portal_as_dangerous_as_it_went_in()
+    {
+        const string portals = """
+            - { use: templates/objects/wall-portal, at: [10, 0], overrides: { Mouth: { WallPortal: { ConnectPortal: Out/Mouth } } } }
+            - { name: Out, use: templates/objects/wall-portal, at: [-20, -10] }
+            """;
+        PlayRoom(Room(portals, Role.Bat));
+        var victim = Dummy(new(-20f, 0f, 5f));
+
+        var projectile = Projectile(Player, new(10f, 2.6f, 2f));
+        Step(2);
+        projectile.Position += Vector3.Back * 1.9f;
+        Run(1.5f);
+
+        Assert.Equal(20f, victim.Health.CurrentHealth);
+    }
+
     private BulletCollisionHandler Projectile(Character shooter, Vector3 at)
     {
         var projectile = World.Assets.Template("templates/weapons/projectiles/bubble").Instantiate(at, Quaternion.Identity)

@@ -13,6 +13,8 @@ public sealed class RectangleFOVWeaponTests : WeaponTest
         Game.roleDatas[(int)Role.Human] = new RectangleFOVData { Size = new(4f, 8f), MaxHP = 30f, Skill = [Skill.Riffle] };
         Player.SetRole(Role.Human);
         Player.CharacterWeaponManager.SetWeapon(weapon = new(Player));
+
+        // A new role makes the view cone wobble for half a second, and the rays, which are cast in its frame, with it.
         Run(0.6f);
     }
 

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 
@@ -57,6 +58,31 @@ public sealed class EffectTests : ContentTest
         Run(1f);
         Assert.True(Player.CanDie);
         Assert.Null(Player.SceneObject.GetInChildren<StealthBox>());
+    }
+
+    [Fact]
+    public void An_invisible_player_does_not_hold_a_solid_weapon()
+    {
+        PlayRoom(Room(role: Role.Sword));
+        var blade = Player.SkinChanger.Weapon!.SceneObject.GetInChildren<MeshRenderer>()!;
+        var paint = blade.Material;
+
+        Grant(Player, CollectibleType.Invisible, 1f);
+        Assert.Same(Game.dataTextureSkin.InvisibleMaterial, blade.Material);
+        Run(1.1f);
+        Assert.Same(paint, blade.Material);
+    }
+
+    [Fact]
+    public void A_player_who_dies_with_the_box_overhead_cannot_die_again()
+    {
+        PlayRoom();
+        Grant(Player, CollectibleType.Stealth, 5f);
+        HoldStick(Vector2.UnitX);
+        Run(0.2f);
+
+        Assert.True(Player.Die(null));
+        Assert.False(Player.Die(null));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class DestroyQuestTests : ContentTest
     {
         Store.SetInt("DestroyPC", 5);
         PlayQuest(QuestKind.Computer, Computer, Role.Daddy);
-        var baby = SpawnStill(Role.Baby, -15f, 0f);
+        var (baby, hidden) = (SpawnStill(Role.Baby, -15f, 0f), SpawnStill(Role.Baby, -15f, 15f));
+        hidden.CanDie = false;
         Bus.EmitExtendQuestTime();
         Assert.Equal(60f, Countdown.TimeLeft);
         PauseFor(5f);
@@ -42,6 +43,7 @@ public sealed class DestroyQuestTests : ContentTest
         Assert.Equal(LevelResult.NotDecided, Level.Result);
         RunUntil(() => Level.Result == LevelResult.Lose, 2f);
         Assert.False(Player.IsAlive || baby.IsAlive);
+        Assert.Equal((true, false), (baby.ragdollController.Active, hidden.ragdollController.Active));
         Assert.True(Find("explode-all", mustBeActive: true).Require<ParticleSystem>().IsPlaying);
 
         Revive();

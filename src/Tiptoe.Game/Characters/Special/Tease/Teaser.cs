@@ -1,5 +1,3 @@
-using Tiptoe.Engine.Navigation;
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
 
@@ -12,9 +10,6 @@ public sealed class Teaser : HatchDweller
     internal const int HideEvent = 1;
 
     private const float ScatterRadius = 4f;
-    private const float LandingSearchRadius = 15f;
-    private const float TossHeight = 10f;
-    private const float TossTime = 1f;
 
     [Authored] public float timeStayOnGround = 2f;
     [Authored] public float chanceToShowUp = 0.5f;
@@ -51,24 +46,7 @@ public sealed class Teaser : HatchDweller
 
         coinFX?.SetActive(true);
         GameManager.Instance.Profile.AddGold(coinAmount, "Collectible");
-        var angle = Rng.Range(0f, 360f);
-        foreach (var parameter in collectibleParameters)
-        {
-            if (NavMesh.Sample(Position + VectorUlti.GetVectorFromAngle(angle) * ScatterRadius, LandingSearchRadius, out var landing))
-                SpawnCollectible(parameter, landing);
-            angle += 360f / collectibleParameters.Count;
-        }
-    }
-
-    private void SpawnCollectible(CollectibleParameter? parameter, Vector3 landing)
-    {
-        var game = GameManager.Instance;
-        if (parameter == null || game.IsLevelLoading || (parameter.IsKeyCollectible && game.DataLevel.IsKeyCollected))
-            return;
-
-        var pickup = LevelManager.Instance.AddCollectible(parameter, Position);
-        pickup.IsAlive = false;
-        pickup.SceneObject.TweenJump(landing, TossHeight, 1, TossTime).Eased(Ease.InQuad).OnComplete(() => pickup.IsAlive = true);
+        new PickupRing(Position) { Radius = ScatterRadius, CanBeCaught = false }.Scatter(collectibleParameters);
     }
 
     /// <summary>Runs the teaser's machine during play, for as long as its character lives.</summary>

@@ -15,14 +15,15 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
     private const float BlastImpulse = 3f;
 
     /// <summary>The character that fired this.</summary>
-    public SceneObject? emitter;
+    [Authored] public SceneObject? emitter;
 
     [Authored] private SceneObject hitFX = null!;
 
     private readonly HashSet<Character> handledCharacters = [];
     private bool hasExploded;
 
-    public float Damage { get; set; }
+    /// <summary>Authored, like the emitter, so that the copy which leaves a wall portal is as dangerous.</summary>
+    [Authored] public float Damage { get; set; }
 
     private static LayerMask BlastLayers => LayerMask.Of((int)Layer.BreakableObject, (int)Layer.Player);
 

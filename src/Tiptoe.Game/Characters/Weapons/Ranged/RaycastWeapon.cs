@@ -123,8 +123,11 @@ public sealed class RaycastWeapon : AimedWeapon
     protected override void ExamineObject(SceneObject target, Vector3 point)
     {
         base.ExamineObject(target, point);
-        if (target.Tag == Tags.Jumpscare)
-            Jumpscares[target] = point;
+        if (target.Tag != Tags.Jumpscare)
+            return;
+
+        Jumpscares[target] = point;
+        Log.Info("Add jumpscares");
     }
 
     /// <summary>One step of the damage at level 1, and a step more every five levels, without end.</summary>
@@ -191,6 +194,7 @@ public sealed class RaycastWeapon : AimedWeapon
     {
         foreach (var (target, point) in Jumpscares)
         {
+            Log.Info("Kill jumpscare");
             var bullet = new Bullet(Launcher);
             bullet.Strike(point, () =>
             {

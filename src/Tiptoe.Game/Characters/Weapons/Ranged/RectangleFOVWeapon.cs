@@ -115,8 +115,11 @@ public sealed class RectangleFOVWeapon : AimedWeapon
             gun.Flash();
             HitEffects.Splash(trunk.Position, -forward).SceneObject.SetParent(trunk.SceneObject);
             bullet.Shrink().After(StuckTime);
-            if (Hits.FellIfDead(Holder, victim, forward * KillImpulse + Vector3.Up * KillLift))
-                TargetedCharacters.Add(victim);
+            if (!Hits.FellIfDead(Holder, victim, forward * KillImpulse + Vector3.Up * KillLift))
+                return;
+
+            Log.Info("Kill");
+            TargetedCharacters.Add(victim);
         });
     }
 }

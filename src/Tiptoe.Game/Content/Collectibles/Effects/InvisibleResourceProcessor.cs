@@ -19,6 +19,8 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
         }
 
         Record(Character.SkinChanger.BodyRenderers);
+        if (Character.SkinChanger.Weapon.OrNull() is { } weapon)
+            Record(weapon);
         TurnInvisible();
         if (resource.TimeEffective >= 0f && float.IsFinite(resource.TimeEffective))
             endTimer = Character.CallAfter(resource.TimeEffective, TurnVisible);
@@ -75,9 +77,11 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
 
     private void WeaponChanged(SkinChanger skinChanger, WeaponUser weapon)
     {
-        Record(weapon.SceneObject.GetAllInChildren<Renderer>());
+        Record(weapon);
         Conceal();
     }
+
+    private void Record(WeaponUser weapon) => Record(weapon.SceneObject.GetAllInChildren<Renderer>());
 
     private void Record(IEnumerable<Renderer> renderers)
     {

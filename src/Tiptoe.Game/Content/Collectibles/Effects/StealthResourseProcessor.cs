@@ -42,7 +42,8 @@ public sealed class StealthResourseProcessor : CollectibleResourceProcessor
 
     public void DisableStealthMode(Character character)
     {
-        character.CanDie = true;
+        // The box also lifts when its carrier dies or is carried off, which must not make it a target again.
+        character.CanDie = character is { IsAlive: true, IsHeld: false };
         IsInStealthMode = false;
         StealthBox.DisableStealthMode();
         Collector.RemoveResource(invisibleResource);

@@ -92,6 +92,24 @@ public sealed class ClosetController : Component, ITriggerListener
         Conceal(character);
     }
 
+    /// <summary>Lets whoever is inside jump out, through the door if it is shut.</summary>
+    public void ReleaseContainCharacter()
+    {
+        var character = containCharacter.OrNull();
+        containCharacter = null;
+        if (character == null)
+            return;
+
+        leavingCharacter = character;
+        FrameCameraOn(character, height: 0f, distance: 5.5f);
+        character.SkinChanger.ShowAllRenderers();
+        SimplePool.Spawn(PrefabStorage.Instance.fxDisappear, character.Position, Quaternion.Identity);
+        EventBroker.Instance.EmitCharacterUnprop(character);
+        character.CanMove = false;
+        SoundManager.Instance.PlayClosetSound(LeaveSound, character.audioSource);
+        character.SceneObject.TweenJump(nearestPos, JumpHeight, 1, JumpTime).OnComplete(() => Land(character));
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         if (!other.IsPlayer)
@@ -184,24 +202,6 @@ public sealed class ClosetController : Component, ITriggerListener
             ReleaseContainCharacter();
         containCharacter = character;
         (character.CanMove, character.CanDie) = (false, false);
-    }
-
-    /// <summary>Lets whoever is inside jump out, through the door if it is shut.</summary>
-    public void ReleaseContainCharacter()
-    {
-        var character = containCharacter.OrNull();
-        containCharacter = null;
-        if (character == null)
-            return;
-
-        leavingCharacter = character;
-        FrameCameraOn(character, height: 0f, distance: 5.5f);
-        character.SkinChanger.ShowAllRenderers();
-        SimplePool.Spawn(PrefabStorage.Instance.fxDisappear, character.Position, Quaternion.Identity);
-        EventBroker.Instance.EmitCharacterUnprop(character);
-        character.CanMove = false;
-        SoundManager.Instance.PlayClosetSound(LeaveSound, character.audioSource);
-        character.SceneObject.TweenJump(nearestPos, JumpHeight, 1, JumpTime).OnComplete(() => Land(character));
     }
 
     private void Land(Character character)

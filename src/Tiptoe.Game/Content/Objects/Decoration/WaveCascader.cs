@@ -6,13 +6,16 @@ namespace Tiptoe.Game.Content;
 public sealed class WaveCascader : Component
 {
     private const int WaveStyles = 2;
-
+    private const int ShortestFirstWait = 5;
+    private const int LongestFirstWait = 9;
+    private const int ShortestWait = 7;
+    private const int LongestWait = 14;
     private Animator animator = null!;
     private float countdown;
 
     protected override void OnStart()
     {
-        countdown = Rng.Range(5, 10);
+        countdown = Rng.Range(ShortestFirstWait, LongestFirstWait + 1);
         animator = SceneObject.Require<Animator>();
     }
 
@@ -22,7 +25,7 @@ public sealed class WaveCascader : Component
         if (countdown > 0f)
             return;
 
-        countdown = Rng.Range(7, 15);
+        countdown = Rng.Range(ShortestWait, LongestWait + 1);
         animator.SetInteger("WaveStyle", Rng.Range(0, WaveStyles));
         animator.SetTrigger("Wave");
     }

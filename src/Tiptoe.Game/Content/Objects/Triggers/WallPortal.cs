@@ -18,7 +18,10 @@ public sealed class WallPortal : Component, ITriggerListener
 
         var copy = other.SceneObject.Instantiate(exit.Position + exit.Forward, Rotation);
         copy.MoveToScene(exit.Scene!);
-        copy.Get<RigidBody>()?.Velocity = exit.Forward * ExitSpeed;
+
+        // A weapon moves its projectile by hand, and knows nothing of the copy.
+        var body = copy.Get<RigidBody>() ?? copy.Add(new RigidBody { UseGravity = false });
+        body.Velocity = exit.Forward * ExitSpeed;
         OnHitPortal.Raise();
     }
 }

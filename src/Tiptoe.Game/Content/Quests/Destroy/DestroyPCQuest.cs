@@ -1,6 +1,5 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Engine.Storage;
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
@@ -17,7 +16,6 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
     private const int FuseLostPerSuccess = 30;
     private const int VibrationMs = 125;
     private const float BlastImpulse = 20f;
-    private const float FailSoundDelay = 0.5f;
 
     [Authored] private SceneObject PC = null!;
     [Authored] private QuestCountdown countdown = null!;
@@ -81,8 +79,7 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
 
     private void Explode()
     {
-        Level.EndGame(LevelResult.Lose);
-        Tweens.Delay(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
+        FailQuest();
         Haptics.Vibrate(VibrationMs);
         foreach (var character in Level.Characters.Where(character => character.Exists()).ToList())
             BlowUp(character);
@@ -91,15 +88,15 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
     private static void BlowUp(Character character)
     {
         character.Die(null);
+        SimplePool.Spawn(PrefabStorage.Instance.fxExplodeAll, character.Position + Vector3.Down, Quaternion.Identity);
+
+        // Only the player is ever stood up again: a bot that a closet has saved would play on as a limp ragdoll.
+        if (character is { IsAlive: true, IsPlayer: false })
+            return;
+
         character.ragdollController.SetRagdollActive(true);
-
-        var storage = PrefabStorage.Instance;
-        SimplePool.Spawn(storage.fxExplodeAll, character.Position + Vector3.Down, Quaternion.Identity);
-
-        var body = character.ragdollController.RagdollRigidbodies[0];
-        body.AddForce(Vector3.Up * BlastImpulse, ForceMode.Impulse);
-        var blood = SimplePool.Spawn(storage.BloodController, body.Position, Quaternion.Identity);
-        blood.SceneObject.SetParent(body.SceneObject);
-        blood.SplashBlood();
+        var trunk = Hits.TrunkOf(character);
+        trunk.AddForce(Vector3.Up * BlastImpulse, ForceMode.Impulse);
+        HitEffects.Splash(trunk.Position, Vector3.Forward).SceneObject.SetParent(trunk.SceneObject);
     }
 }

@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
@@ -7,7 +6,6 @@ namespace Tiptoe.Game.Content;
 public sealed class DaddyQuest : HeadCountQuest
 {
     private const float Duration = 300f;
-    private const float FailSoundDelay = 0.5f;
     private const int SadPoses = 3;
 
     [Authored] private QuestCountdown countdown = null!;
@@ -37,10 +35,9 @@ public sealed class DaddyQuest : HeadCountQuest
 
     private void TimeOut()
     {
-        Level.EndGame(LevelResult.Lose);
+        FailQuest();
         Level.Player.Die(null);
         Mission = "TIME'S UP! YOU LOSE!";
-        Tweens.Delay(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
         Level.Player.AliveAnimator.SetInteger("SadValue", Rng.Range(0, SadPoses));
         Level.Player.AliveAnimator.SetTrigger("Lose");
     }
