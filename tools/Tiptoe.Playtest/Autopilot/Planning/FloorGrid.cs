@@ -114,7 +114,9 @@ internal sealed class FloorGrid
     {
         if (hole.ConnectedHole is not { } exit)
             return;
-        var inset = new Vector2(CellSize / 2f);
+
+        // Only squares that lie wholly in the mouth, or a stride could end beside it.
+        var inset = new Vector2(CellSize);
         foreach (var cell in CellsIn(hole.Mouth.Min.OnFloor + inset, hole.Mouth.Max.OnFloor - inset))
             landings[cell] = NearestFree(exit.Landing.OnFloor);
     }
