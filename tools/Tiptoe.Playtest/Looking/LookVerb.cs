@@ -35,7 +35,7 @@ internal static class LookVerb
         return command;
     }
 
-    private static Option<T[]> Pair<T>(string name, string description) =>
+    internal static Option<T[]> Pair<T>(string name, string description) =>
         new(name) { Description = description, Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
 
     private static int Run(ParseResult line)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tiptoe.Engine.Graphics;
 
 namespace Tiptoe.Playtest;
 
@@ -7,20 +8,32 @@ internal static class ShotsVerb
 {
     private static readonly Option<string> Out = new("--out") { Description = "The folder to fill.", Required = true };
     private static readonly Option<int?> Level = new("--level") { Description = "Only this level: its lobby, play, loss and win." };
+    private static readonly Option<int[]> Size = LookVerb.Pair<int>("--size", "The width and height of the window.");
+    private static readonly Option<string[]> Screens = new("--screens")
+    {
+        Description = "Only the screens: all, or those whose names begin like these.",
+        Arity = ArgumentArity.ZeroOrMore,
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public static Command Create()
     {
-        var command = new Command("shots", "Photographs the game.") { Out, Level };
+        var command = new Command("shots", "Photographs the game.") { Out, Level, Screens, Size };
         command.SetAction(Run);
         return command;
     }
 
     private static int Run(ParseResult line)
     {
-        using var photographer = new Photographer(line.GetValue(Out)!);
+        var size = line.GetValue(Size) is [var width, var height] ? new(width, height) : Screen.DefaultSize;
+        using var photographer = new Photographer(line.GetValue(Out)!, size);
         if (line.GetValue(Level) is { } level)
         {
             photographer.ShootLevel(level, withEndings: true);
+        }
+        else if (line.GetResult(Screens) is { Implicit: false })
+        {
+            photographer.ShootScreens(line.GetValue(Screens) ?? []);
         }
         else
         {

@@ -1,0 +1,54 @@
+using Tiptoe.Engine.Input;
+using Tiptoe.Engine.Storage;
+using Tiptoe.Engine.Widgets;
+using Tiptoe.Game.Core;
+
+namespace Tiptoe.Playtest;
+
+/// <summary>One picture of the running game: the save that it starts from, and what is done before it is taken.</summary>
+internal sealed record Sitting(string Name, Action<Session> Arrange)
+{
+    /// <summary>Long enough for a screen to have finished arriving.</summary>
+    public const float SettleTime = 1.5f;
+
+    public int Level { get; init; } = 1;
+
+    /// <summary>Begins at the start-up screen, not in the lobby.</summary>
+    public bool FromLaunch { get; init; }
+
+    public (string Key, int Value)[] Saved { get; init; } = [];
+
+    /// <summary>How long the game runs on between the arranging and the picture.</summary>
+    public float Seconds { get; init; } = SettleTime;
+
+    public static void Play(Session game)
+    {
+        Keyboard.Tap(Key.Enter);
+        game.Run(SettleTime * 1.5f);
+    }
+
+    public static void PlayAndEnd(Session game, LevelResult result)
+    {
+        Play(game);
+        LevelManager.Instance.EndGame(result);
+    }
+
+    /// <summary>Taps controls by name, one after the other, each once its screen has arrived.</summary>
+    public static void Tap(Session game, params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            game.Run(SettleTime / 2f);
+            Controls.Tap(Controls.InReach<Pressable>().Find(control => control.SceneObject.Name == name)
+                ?? throw new InvalidOperationException($"No control named {name} can be tapped."));
+            game.Step();
+        }
+    }
+
+    public void PrepareSave(SettingsStore save)
+    {
+        Session.StartAt(save, Level, Level);
+        foreach (var (key, value) in Saved)
+            save.SetInt(key, value);
+    }
+}
