@@ -14,6 +14,7 @@ internal sealed record AimStance(float Reach, float HalfWidth, float EyeHeight, 
     /// <summary>The lane's edges are left alone, since both shooter and target move.</summary>
     private const float Margin = 1f;
     private const float Nearest = 3f;
+    private const float AboveEyes = 1f;
 
     /// <summary>Up the screen.</summary>
     private static readonly Vector2 Ahead = -Vector2.UnitY;
@@ -21,7 +22,8 @@ internal sealed record AimStance(float Reach, float HalfWidth, float EyeHeight, 
     public static AimStance For(Character player, float targetHeight)
     {
         var lean = GameManager.Instance.MainCamera.SceneObject.Require<AimLean>();
-        return new(lean.LaneLength - Margin, lean.LaneHalfWidth - Margin, player.PerspectiveCamera.SceneObject.LocalPosition.Y, targetHeight / 2f);
+        var eyeHeight = player.PerspectiveCamera.SceneObject.LocalPosition.Y + AboveEyes;
+        return new(lean.LaneLength - Margin, lean.LaneHalfWidth - Margin, eyeHeight, targetHeight / 2f);
     }
 
     public override bool Holds(Vector2 from, Vector2 target) => Vector2.Distance(from, Mark(from, target)) <= HalfWidth
