@@ -2,7 +2,8 @@ namespace Tiptoe.Playtest.Tests;
 
 public sealed class PlaythroughTests
 {
-    private const string Closet = "{ use: templates/objects/closet, at: [-10, -25.4] }, { use: templates/spawns/object-point, at: [10, -20] }";
+    private const string Closet =
+        "{ use: templates/objects/closet, at: [-10, -25.4] }, { use: templates/spawns/object-point, at: [10, -20] }";
     private const string Table = "{ use: templates/furniture/dining-table, at: [-6, -14] }";
     private const string Sentry = "{ use: templates/spawns/guard, at: [0, -12], NPCWaypointSpawner: { rotateStep: 0, fovAngle: 160 } }";
     private const string Pacer = "{ use: templates/spawns/guard, at: [-5, -3], NPCWaypointSpawner: { waypoints: [[-5, -3], [5, -3]] } }";
@@ -16,7 +17,8 @@ public sealed class PlaythroughTests
     [InlineData("baby", "Collect", Pacer)]
     [InlineData("baby", "Kill", $"{Hunter}, {Table}, {Closet}")]
     [InlineData("baby", "None", $$"""
-        {{Trap}}, { use: templates/objects/button, at: [-10, 8], overrides: { Cap: { TrapLaserTrigger: { OnTriggerOn: "Trap/Current:SetActive(false)" } } } }
+        {{Trap}}, { use: templates/objects/button, at: [-10, 8],
+            overrides: { Cap: { TrapLaserTrigger: { OnTriggerOn: "Trap/Current:SetActive(false)" } } } }
         """)]
     [InlineData("baby", "None", $$"""
         {{Trap}}, { use: templates/objects/teleport-hole, name: In, at: [-10, 6], TeleportationHole: { connectedHole: Out } },

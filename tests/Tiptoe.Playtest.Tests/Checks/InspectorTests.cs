@@ -3,7 +3,8 @@ namespace Tiptoe.Playtest.Tests;
 public sealed class InspectorTests
 {
     [Fact]
-    public void A_sound_level_has_no_problems() => Assert.Empty(Check(new("{ use: templates/quests/captive, at: [-8, 8] }", quest: "Rescue")));
+    public void A_sound_level_has_no_problems() =>
+        Assert.Empty(Check(new("{ use: templates/quests/captive, at: [-8, 8] }", quest: "Rescue")));
 
     [Theory]
     [InlineData("{ use: templates/furniture/no-such-thing }", "no-such-thing")]

@@ -42,7 +42,8 @@ internal sealed class Pilot
     public Errand? Errand { get; private set; }
 
     /// <summary>What the pilot is about, for a report.</summary>
-    public string Aim => Errand != null ? $"making for {Errand}" : errands is [var first, ..] ? $"with no way to {first}" : "with nothing to do";
+    public string Aim =>
+        Errand != null ? $"making for {Errand}" : errands is [var first, ..] ? $"with no way to {first}" : "with nothing to do";
 
     /// <summary>There is something to do, but no way to it.</summary>
     public bool IsBarred => Errand == null && errands.Count > 0;
@@ -96,7 +97,9 @@ internal sealed class Pilot
         var wanted = Tactics.Select(tactic => tactic.Errands(level, quest).ToList()).FirstOrDefault(found => found.Count > 0) ?? [];
         if (way == null || !wanted.SequenceEqual(errands))
             (errands, way) = (wanted, new(floor, wanted, tolls));
-        var chosen = errands.Count > 0 && way.ErrandFrom(Here) == null ? new(floor, new ClearWayTactic().Errands(level, quest), tolls) : way;
+        var chosen = errands.Count > 0 && way.ErrandFrom(Here) == null
+            ? new(floor, new ClearWayTactic().Errands(level, quest), tolls)
+            : way;
 
         Errand = chosen.ErrandFrom(Here);
         route = planner.Plan(new(Here, Player.Speed, floor, chosen, Errand, outlook));

@@ -6,29 +6,28 @@ namespace Tiptoe.Playtest;
 /// <summary>The verb "play": the autopilot plays levels from the launch to the collected gold, one line for each.</summary>
 internal static class PlayVerb
 {
-    private static readonly Option<int[]> Level = Several<int>("--level", "The levels to play; by default all.");
-    private static readonly Option<string[]> Quest = Several<string>("--quest", "Quests, by slot or name; by default each on the level's board.");
-    private static readonly Option<int[]> Seed = Several<int>("--seed", "The seeds to play each with; by default 1.");
-    private static readonly Option<int?> Through = new("--through") { Description = "One run from an empty save through this display level." };
-    private static readonly Option<int?> Display = new("--as") { Description = "The display level to play at, as when a level comes round again." };
-    private static readonly Option<bool> Straight = new("--straight") { Description = "Take the shortest way once, ignoring danger." };
-    private static readonly Option<bool> Trace = new("--trace") { Description = "Tell twice a second where everyone is." };
+    private static readonly Option<int[]> Level = Options.Several<int>("--level", "The levels to play; by default all.");
+    private static readonly Option<string[]> Quest = Options.Several<string>("--quest", "Quests, by slot or name; by default all.");
+    private static readonly Option<int[]> Seed = Options.Several<int>("--seed", "The seeds to play each with.", 1);
+    private static readonly Option<int?> Through = Options.One<int?>("--through", "One run from an empty save through this display level.");
+    private static readonly Option<int?> Display = Options.One<int?>("--as", "The display level, as when a level comes round again.");
+    private static readonly Option<bool> Straight = Options.One<bool>("--straight", "Take the shortest way once, ignoring danger.");
+    private static readonly Option<bool> Trace = Options.One<bool>("--trace", "Tell twice a second where everyone is.");
 
     public static Command Create()
     {
-        var command = new Command("play", "Lets the autopilot play.") { Level, Quest, Seed, Through, Display, Straight, Trace, Crew.Jobs, Crew.Share };
+        var command = new Command("play", "Lets the autopilot play.")
+        {
+            Level, Quest, Seed, Through, Display, Straight, Trace, Crew.Jobs, Crew.Share,
+        };
         command.SetAction(Run);
         return command;
     }
 
-    private static Option<T[]> Several<T>(string name, string description) =>
-        new(name) { Description = description, AllowMultipleArgumentsPerToken = true };
-
     private static int Run(ParseResult line)
     {
-        var seeds = line.GetValue(Seed) is { Length: > 0 } given ? given : [1];
         var starts = line.GetValue(Through) == null ? ListStarts(line) : [null];
-        var runs = (from start in starts from seed in seeds select (Func<Tally>)(() => Play(line, start, seed))).ToList();
+        var runs = (from start in starts from seed in line.GetValue(Seed)! select (Func<Tally>)(() => Play(line, start, seed))).ToList();
         var tally = Crew.Work(line, runs);
         return Verdict.Report(tally["runs"] > 0 && tally["won"] == tally["runs"] && tally["errors"] == 0, tally);
     }

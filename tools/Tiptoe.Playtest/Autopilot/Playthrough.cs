@@ -65,7 +65,8 @@ internal sealed class Playthrough(Session session, bool isStraight = false)
         }
 
         report.Seconds = Fly(pilot, level);
-        (report.Slot, report.Quest) = SideQuestManager.Instance is { Running: { } quest } board ? (board.currentQuest, quest.Kind) : default;
+        (report.Slot, report.Quest) =
+            SideQuestManager.Instance is { Running: { } quest } board ? (board.currentQuest, quest.Kind) : default;
         if (level.Result != LevelResult.Win)
         {
             var cause = level.Result == LevelResult.Lose ? CauseOfLoss(level, killer) : "stuck";

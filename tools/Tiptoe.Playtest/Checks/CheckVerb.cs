@@ -5,7 +5,7 @@ namespace Tiptoe.Playtest;
 /// <summary>The verb "check": proves the assets and the levels without playing, one line for each problem.</summary>
 internal static class CheckVerb
 {
-    private static readonly Option<int[]> Level = new("--level") { Description = "Check only these levels.", AllowMultipleArgumentsPerToken = true };
+    private static readonly Option<int[]> Level = Options.Several<int>("--level", "Check only these levels.");
 
     public static Command Create()
     {

@@ -70,7 +70,8 @@ internal sealed class Monkey(Session session, Random dice)
     private void TapControls(int fingers)
     {
         List<Component> controls = [.. Controls.InReach<Pressable>(), .. Controls.InReach<TouchButton>(), .. Controls.InReach<TextField>()];
-        var points = controls.Count == 0 ? [] : dice.GetItems(controls.ConvertAll(control => control.Position.AsVector2()).ToArray(), fingers);
+        Vector2[] places = [.. controls.Select(control => control.Position.AsVector2())];
+        var points = places is [] ? [] : dice.GetItems(places, fingers);
         foreach (var (finger, point) in points.Index())
             Pointer.Press(point, TappingFinger + finger);
         foreach (var (finger, point) in points.Index())

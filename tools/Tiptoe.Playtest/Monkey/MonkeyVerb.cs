@@ -5,15 +5,9 @@ namespace Tiptoe.Playtest;
 /// <summary>The verb "monkey": random sticks, taps, pauses and quits, which must never raise an error or leave the game stuck.</summary>
 internal static class MonkeyVerb
 {
-    private static readonly Option<int[]> Seed = new("--seed")
-    {
-        Description = "The seeds to run.",
-        AllowMultipleArgumentsPerToken = true,
-        DefaultValueFactory = _ => [1],
-    };
-
-    private static readonly Option<float> Minutes = new("--minutes") { Description = "Game minutes for each seed.", DefaultValueFactory = _ => 5f };
-    private static readonly Option<string> DataFolder = new("--data-dir") { Description = "A data folder to go on from, and to keep." };
+    private static readonly Option<int[]> Seed = Options.Several("--seed", "The seeds to run.", 1);
+    private static readonly Option<float> Minutes = new("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 5f };
+    private static readonly Option<string> DataFolder = Options.One<string>("--data-dir", "A data folder to go on from, and to keep.");
 
     public static Command Create()
     {

@@ -1,5 +1,6 @@
 using Tiptoe.Engine.Storage;
 using Tiptoe.Game.Core;
+using Tiptoe.LocalServices;
 
 namespace Tiptoe.Playtest;
 
@@ -21,7 +22,8 @@ internal sealed class Romp(int seed, string dataFolder)
         var isFresh = !File.Exists(Path.Combine(dataFolder, "settings.json"));
         for (var left = minutes * 60f; left > 0f && tally["errors"] + tally["stuck"] == 0; isFresh = false)
         {
-            using var session = new Session(new() { DataFolder = dataFolder, Seed = dice.Next(), WallClock = clock }, isFresh ? FillSave : null);
+            var options = new GameHostOptions { DataFolder = dataFolder, Seed = dice.Next(), WallClock = clock };
+            using var session = new Session(options, isFresh ? FillSave : null);
             PlayUntil(session, MathF.Min(left, dice.Next(LongestLaunch)));
             left -= session.Seconds + Session.Frame;
 

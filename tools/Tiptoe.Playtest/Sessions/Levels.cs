@@ -11,7 +11,7 @@ internal static class Levels
     public static List<int> Numbers() =>
     [
         .. World.Current.Assets.List("levels")
-            .Select(path => path.StartsWith(Prefix, StringComparison.Ordinal) && int.TryParse(path[Prefix.Length..], out var level) ? level : 0)
+            .Select(path => int.TryParse(path.Replace(Prefix, ""), out var level) ? level : 0)
             .Where(level => level > 0)
             .Order(),
     ];

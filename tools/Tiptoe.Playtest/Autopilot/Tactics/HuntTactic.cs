@@ -12,16 +12,26 @@ internal sealed class HuntTactic : ITactic
 
     /// <summary>A closet opens only as its porch is entered, so whoever stands there already must first step back this far.</summary>
     private const float StepBackDistance = 5.5f;
+    private const float BodyRadius = 0.7f;
 
     public IEnumerable<Errand> Errands(LevelManager level, SideQuest? quest) => !IsHunt(quest) || level.Player.CharacterWeaponManager.IsNull
         ? []
         : level.Characters
             .Where(bot => bot.Exists() && bot is { IsPlayer: false, IsAlive: true, IsHeld: false })
             .Where(bot => !level.RulesManager.IsAlly(bot, level.Player))
-            .Select(bot => level.WorldAPI.AllClosetsInMap.Find(closet => closet.Holds(bot)) is { } closet
-                ? Open(closet, level.Player)
-                : Attack.On(bot.CharacterController, level.Player))
+            .SelectMany(bot => ErrandsAfter(bot, level))
             .Concat(quest is HeadCountQuest ? CallsForMore(level) : []);
+
+    private static IEnumerable<Errand> ErrandsAfter(Character bot, LevelManager level)
+    {
+        if (level.WorldAPI.AllClosetsInMap.Find(closet => closet.Holds(bot)) is { } hideout)
+            return [Open(hideout, level.Player)];
+
+        // A guard may be out of reach just now, but can be waylaid anywhere on its round.
+        var attack = Attack.On(bot.CharacterController, level.Player);
+        var round = GuardForecast.IsGuard(bot) ? bot.SceneObject.Require<NPCData>().WaypointList : [];
+        return round.Select(stop => attack with { Target = stop.OnFloor }).Prepend(attack);
+    }
 
     /// <summary>A head count includes those who only appear when a trigger calls them.</summary>
     private static IEnumerable<Errand> CallsForMore(LevelManager level) => level.SceneObject.Scene!.FindAll<WallTrigger>()
@@ -33,7 +43,7 @@ internal sealed class HuntTactic : ITactic
     public static Errand Open(ClosetController closet, Character player)
     {
         var porch = closet.Position + closet.SceneObject.Forward * PorchDistance;
-        var isOnPorch = closet.SceneObject.Require<Collider>().Shape.DistanceTo(player.Position + Vector3.Up) < 0.7f;
+        var isOnPorch = closet.SceneObject.Require<Collider>().Shape.DistanceTo(player.Position + Vector3.Up) < BodyRadius;
         var mark = isOnPorch ? closet.Position + closet.SceneObject.Forward * StepBackDistance : porch;
         return new(closet.SceneObject, mark.OnFloor, new(1f));
     }

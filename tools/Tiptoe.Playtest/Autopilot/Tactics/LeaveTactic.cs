@@ -7,11 +7,13 @@ namespace Tiptoe.Playtest;
 internal sealed class LeaveTactic : ITactic
 {
     private const float DoorstepDistance = 3.4f;
+    private const float DoorstepRadius = 0.8f;
 
     public static Errand ErrandAt(ElevatorController elevator)
     {
         var front = elevator.SceneObject.Forward.OnFloor;
-        return new(elevator.SceneObject, elevator.Position.OnFloor + front * DoorstepDistance, new FacingStance(0.8f, -front)) { IsFinal = true };
+        var doorstep = elevator.Position.OnFloor + front * DoorstepDistance;
+        return new(elevator.SceneObject, doorstep, new FacingStance(DoorstepRadius, -front)) { IsFinal = true };
     }
 
     public static Errand ErrandAt(GateWin gate) => new(gate.SceneObject, new(0.5f)) { IsFinal = true };

@@ -3,7 +3,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Playtest;
 
-/// <summary>What threatens the player over the next seconds, and what it costs, in seconds of delay, to be somewhere at some time.</summary>
+/// <summary>What threatens the player over the next seconds, and what it costs, in seconds of delay, to be near it.</summary>
 internal sealed class Outlook
 {
     public const int MostPursuers = 3;
@@ -52,7 +52,7 @@ internal sealed class Outlook
         bot.Exists() && bot is { IsPlayer: false, IsAlive: true, IsFreeze: false, CharacterWeaponManager.IsNull: false }
         && level.canAIAttack && !level.RulesManager.IsAlly(bot, level.Player));
 
-    /// <summary>What each square costs for being watched often, so that a long way round is found when the short one never clears.</summary>
+    /// <summary>What each square costs for being watched often, so that a way round is found if the short one never clears.</summary>
     public float[] Tolls(FloorGrid grid)
     {
         var watched = new float[grid.Count];

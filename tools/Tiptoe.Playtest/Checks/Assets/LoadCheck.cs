@@ -20,7 +20,10 @@ internal sealed class LoadCheck : IAssetCheck
         ];
 
         // A file that is only a part of others need not be whole, and its real faults show in those that use it.
-        return outcomes.Where(outcome => !assets.Included.Contains(outcome.Path)).Select(outcome => outcome.Fault).OfType<string>().Distinct();
+        return outcomes.Where(outcome => !assets.Included.Contains(outcome.Path))
+            .Select(outcome => outcome.Fault)
+            .OfType<string>()
+            .Distinct();
     }
 
     private static (string Path, string? Fault) Try(string path, Func<string, object> load)

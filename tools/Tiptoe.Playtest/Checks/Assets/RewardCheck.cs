@@ -16,7 +16,8 @@ internal sealed class RewardCheck : IAssetCheck
             .. shop.listDataShopPets.Select(entry => (TypeEquipment.PET, entry)),
             .. shop.listDataShopSkills.Select(entry => (TypeEquipment.SKILL, entry)),
         ];
-        var onWheel = ItemsOf([.. data.DataLuckyWheel.ListDataRewrds.Select(slot => slot.WheelItem), .. data.DataLuckyWheel.ListDataReceiveFrees]);
+        var onWheel =
+            ItemsOf([.. data.DataLuckyWheel.ListDataRewrds.Select(slot => slot.WheelItem), .. data.DataLuckyWheel.ListDataReceiveFrees]);
         var calendar = Game.Core.Kwix.PlayerDataManager.Instance.DailyRewardContent.ListDataRewrds;
         var gifts = ItemsOf([.. data.DataRewardEndGame.Datas, .. calendar.Select(day => day.CalendarItem)]);
 

@@ -10,7 +10,8 @@ internal sealed class BoardCheck : ILevelCheck
     private const int Slots = 7;
 
     private static readonly QuestKind[] ForBabies = [QuestKind.Kill, QuestKind.Key, QuestKind.Rescue, QuestKind.Letters, QuestKind.Collect];
-    private static readonly QuestKind[] ForTheArmed = [QuestKind.Terrorists, QuestKind.Computer, QuestKind.Safe, QuestKind.Plants, QuestKind.Card];
+    private static readonly QuestKind[] ForTheArmed =
+        [QuestKind.Terrorists, QuestKind.Computer, QuestKind.Safe, QuestKind.Plants, QuestKind.Card];
 
     private static readonly QuestKind[] ForAdults =
     [

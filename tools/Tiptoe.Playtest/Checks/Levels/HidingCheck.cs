@@ -9,7 +9,8 @@ internal sealed class HidingCheck : ILevelCheck
     public IEnumerable<string> Problems(LevelSurvey level)
     {
         var map = level.Manager.WorldAPI;
-        var roamers = level.All<CharacterSpawnPoint>().FindAll(point => point is not (NPCWaypointSpawner or CastSpawnPoint { IsPlayer: true }));
+        var roamers = level.All<CharacterSpawnPoint>()
+            .FindAll(point => point is not (NPCWaypointSpawner or CastSpawnPoint { IsPlayer: true }));
         if (roamers.Count > 0 && map.AllClosetsInMap.Count == 0)
             yield return "bots roam here, but there is no closet";
         if (roamers.Exists(point => point.role == Role.Baby) && map.ObjectSpawnPoints.Count == 0)

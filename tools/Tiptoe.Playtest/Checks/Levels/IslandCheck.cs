@@ -13,7 +13,10 @@ internal sealed class IslandCheck : ILevelCheck
     public IEnumerable<string> Problems(LevelSurvey level)
     {
         var grid = level.Reachable.Grid;
-        var mesh = Enumerable.Range(0, grid.Count).Select(cell => grid.CentreOf(cell).AtHeight(0f)).Where(point => LevelSurvey.IsOnMesh(point)).ToList();
+        var mesh = Enumerable.Range(0, grid.Count)
+            .Select(cell => grid.CentreOf(cell).AtHeight(0f))
+            .Where(point => LevelSurvey.IsOnMesh(point))
+            .ToList();
         var reported = new List<Vector3>();
         foreach (var point in Strays(mesh, level.Reachable, Letter, reported))
             yield return $"the floor at {point.Place} is cut off: open a way to it or fill it";

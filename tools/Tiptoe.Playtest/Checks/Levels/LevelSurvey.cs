@@ -28,14 +28,17 @@ internal sealed class LevelSurvey(Session session, LevelManager manager)
 
     /// <summary>Those that are in play during a quest.</summary>
     public List<T> During<T>(QuestKind quest) where T : Component =>
-        All<T>().FindAll(part => part.SceneObject.GetInParents<QuestTarget>()?.Quests.Contains(quest) ?? part.SceneObject.ActiveInHierarchy);
+        All<T>().FindAll(part =>
+            part.SceneObject.GetInParents<QuestTarget>()?.Quests.Contains(quest) ?? part.SceneObject.ActiveInHierarchy);
 
     /// <summary>Where the player can go at some multiple of its size, with some more things in the way.</summary>
     public Territory TerritoryOf(float size, IEnumerable<Collider> moreObstacles)
     {
         var hasSwitches = All<TrapLaserTrigger>().Count + All<WallTrigger>().Count > 0;
         var obstacles = Scene.FindAll<Collider>().Where(collider =>
-            FloorGrid.IsInTheWay(collider) && collider.SceneObject.GetInParents<DoorController>() == null && !(hasSwitches && collider.IsTrigger));
+            FloorGrid.IsInTheWay(collider)
+            && collider.SceneObject.GetInParents<DoorController>() == null
+            && !(hasSwitches && collider.IsTrigger));
         return new(new(Scene, obstacles.Concat(moreObstacles), Player.CharacterController.Radius * size), Player.SceneObject);
     }
 }

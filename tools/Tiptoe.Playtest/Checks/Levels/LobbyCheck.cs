@@ -14,6 +14,6 @@ internal sealed class LobbyCheck : ILevelCheck
             yield break;
 
         var culprit = Outlook.EnemiesIn(level.Manager).MinBy(bot => Vector3.Distance(bot.Position, level.Player.Position));
-        yield return $"the player is not safe in the lobby: {culprit?.Role.ToString() ?? "it"} strikes after {level.Session.Seconds - start:0} s";
+        yield return $"the player is not safe in the lobby: it is over after {level.Session.Seconds - start:0} s, near {culprit?.Role}";
     }
 }

@@ -45,7 +45,9 @@ internal sealed class ReachCheck : ILevelCheck
 
     /// <summary>In later levels a second computer stands on one of these points, and a gun shoots only one way.</summary>
     private static Stance StanceAtObjectPoint(LevelSurvey level) =>
-        level.Player.Role.IsGunner() && level.Quests.Contains(QuestKind.Computer) ? AimStance.For(level.Player, ComputerHeight) : new Stance(Near);
+        level.Player.Role.IsGunner() && level.Quests.Contains(QuestKind.Computer)
+            ? AimStance.For(level.Player, ComputerHeight)
+            : new Stance(Near);
 
     private static IEnumerable<Errand> Others(LevelSurvey level) =>
     [

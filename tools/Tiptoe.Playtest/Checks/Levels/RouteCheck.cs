@@ -16,7 +16,7 @@ internal sealed class RouteCheck : ILevelCheck
             foreach (var (from, to) in stops.Zip(stops.Skip(1).Append(stops[0])))
             {
                 if (!LevelSurvey.IsOnMesh(from))
-                    yield return $"{name}: {from.Place} is off the navigation mesh; the nearest point on it is {NavMesh.Nearest(from).Place}";
+                    yield return $"{name}: {from.Place} is off the navigation mesh; the nearest point is {NavMesh.Nearest(from).Place}";
                 else if (LevelSurvey.IsOnMesh(to) && NavMesh.Raycast(from, to, out var edge))
                     yield return $"{name}: the leg from {from.Place} to {to.Place} is blocked at {edge.Place}";
 

@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Playtest;
 
-/// <summary>The player comes first and in the level's role, and everyone is a family member who starts on floor that can be reached.</summary>
+/// <summary>The player comes first and in the level's role, and everyone is family and starts on floor that can be reached.</summary>
 internal sealed class SpawnCheck : ILevelCheck
 {
     private const float Tolerance = 0.6f;
@@ -13,7 +13,7 @@ internal sealed class SpawnCheck : ILevelCheck
     public IEnumerable<string> Problems(LevelSurvey level)
     {
         var points = level.All<CharacterSpawnPoint>();
-        if (points is not [CastSpawnPoint { IsPlayer: true } start, ..] || points.Count(point => point is CastSpawnPoint { IsPlayer: true }) > 1)
+        if (points.FindAll(point => point is CastSpawnPoint { IsPlayer: true }) is not [var start] || start != points[0])
             yield return "the player's spawn point must be the first, and the only one of its kind";
         else if (level.Manager.playerRole.IsFamily() ? start.role != level.Manager.playerRole : !start.role.IsAdult())
             yield return $"the player spawns as {start.role} but plays {level.Manager.playerRole}";

@@ -1,0 +1,13 @@
+using System.CommandLine;
+
+namespace Tiptoe.Playtest;
+
+/// <summary>The shapes of option that the verbs share.</summary>
+internal static class Options
+{
+    public static Option<T> One<T>(string name, string description) => new(name) { Description = description };
+
+    /// <summary>Takes any number of values, as in "--seed 1 2 3".</summary>
+    public static Option<T[]> Several<T>(string name, string description, params T[] byDefault) =>
+        new(name) { Description = description, AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => byDefault };
+}
