@@ -28,5 +28,6 @@ public sealed class Room
     public Bounds Area => new(new(X.X, 0f, Z.X), new(X.Y, 0f, Z.Y));
 
     /// <summary>The middle of each of its own <see cref="Doors"/>.</summary>
-    public IEnumerable<Vector3> Doorways => from door in Doors let edge = new RoomSide(this, door.Side) select edge.Point(edge.Locate(door));
+    public IEnumerable<Vector3> Doorways =>
+        from door in Doors let edge = new RoomSide(this, door.Side) select edge.Point(edge.Locate(door));
 }
