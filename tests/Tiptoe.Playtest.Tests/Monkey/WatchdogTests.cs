@@ -10,6 +10,7 @@ public sealed class WatchdogTests
         using var session = new Session(new() { SkipStartup = true });
         var (menus, watchdog) = (new Menus(session), new Watchdog(session));
         Assert.True(menus.ReachLobby() && menus.StartPlay());
+        session.Run(2f);
         Assert.Null(watchdog.Look(1f, isPushingStick: true));
 
         LevelManager.Instance.Player.CanMove = false;

@@ -10,7 +10,7 @@ internal static class Crew
     /// <summary>A copy takes a few seconds to warm up, which is not worth it for fewer runs.</summary>
     private const int LeastRunsPerCopy = 4;
 
-    public static Option<int?> Jobs { get; } = Options.One<int?>("--jobs", "The processes to run at once; by default a quarter of the cores.");
+    public static Option<int?> Jobs { get; } = Options.One<int?>("--jobs", "The processes to run at once; by default a few.");
 
     /// <summary>Tells a copy which share is its own, and of how many.</summary>
     public static Option<int[]> Share { get; } = new("--share") { Hidden = true, Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
