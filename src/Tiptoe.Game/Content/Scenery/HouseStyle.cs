@@ -40,5 +40,8 @@ public sealed class HouseStyle : DataAsset
     /// <summary>Scattered far enough out to hide nothing.</summary>
     public Model[] Trees { get; init; } = [];
 
+    /// <summary>Only an attic has one.</summary>
+    public Roof? Roof { get; init; }
+
     public Material ShadowMaterial { get; init; } = null!;
 }
