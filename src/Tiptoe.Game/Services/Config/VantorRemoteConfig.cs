@@ -75,13 +75,24 @@ public static class VantorRemoteConfig
     {
         DebugLog(result.Status switch
         {
-            FetchStatus.Success => "Fetch completed successfully!",
             FetchStatus.Canceled => "Fetch canceled.",
-            FetchStatus.Throttled => $"Fetch throttled until {result.Time}",
-            FetchStatus.Pending => "Latest Fetch call still pending.",
-            _ => "Fetch failed for unknown reason",
+            FetchStatus.Throttled or FetchStatus.Failure => "Fetch encountered an error.",
+            _ => "Fetch completed successfully!",
         });
-        if (result.Status == FetchStatus.Success)
-            Client.Activate(() => DebugLog($"Remote data loaded and ready (last fetch time {result.Time})."));
+        switch (result.Status)
+        {
+            case FetchStatus.Success:
+                Client.Activate(() => DebugLog($"Remote data loaded and ready (last fetch time {result.Time})."));
+                break;
+            case FetchStatus.Throttled:
+                DebugLog($"Fetch throttled until {result.Time}");
+                break;
+            case FetchStatus.Failure:
+                DebugLog("Fetch failed for unknown reason");
+                break;
+            case FetchStatus.Pending:
+                DebugLog("Latest Fetch call still pending.");
+                break;
+        }
     }
 }

@@ -56,7 +56,7 @@ public sealed class AppInfoItem : Component
 
         NowState = State.Loading;
         if (CreativeCache.For(entry)?.Read() is { } cached)
-            Decode(entry, cached, decoded: null, failed: () => Download(entry));
+            Decode(entry, cached, decoded: () => Log.Info("use file from cache"), failed: () => Download(entry));
         else
             Download(entry);
     }
@@ -85,6 +85,12 @@ public sealed class AppInfoItem : Component
 
     private static string Literal(string? text) => RichText.Escape(text is { Length: > LongestText } ? text[..LongestText] : text ?? "");
 
+    private static void Keep(PromotionConfig entry, byte[] bytes)
+    {
+        Log.Info("use file from url");
+        CreativeCache.For(entry)?.Write(bytes);
+    }
+
     // Results come frames later, when the slot may have moved on: each carries its own entry and asks whether that still shows.
     private bool Shows(PromotionConfig entry) => !IsDestroyed && Config == entry;
 
@@ -99,11 +105,11 @@ public sealed class AppInfoItem : Component
         Services.Web.Get(
             address,
             entry.Type == CreativeType.Video ? LargestVideo : LargestImage,
-            bytes => Decode(entry, bytes, () => CreativeCache.For(entry)?.Write(bytes), () => Fail(entry, "it does not decode")),
+            bytes => Decode(entry, bytes, () => Keep(entry, bytes), () => Fail(entry, "it does not decode")),
             error => Fail(entry, error));
     }
 
-    private void Decode(PromotionConfig entry, byte[] bytes, Action? decoded, Action failed)
+    private void Decode(PromotionConfig entry, byte[] bytes, Action decoded, Action failed)
     {
         if (entry.Type == CreativeType.Video)
             Services.Media.DecodeVideo(bytes, video => Finish(video, OnVideoReady));
@@ -112,9 +118,15 @@ public sealed class AppInfoItem : Component
 
         void Finish<T>(T? creative, Action<T> show) where T : class
         {
-            if (creative != null && Shows(entry))
+            if (creative == null)
+            {
+                failed();
+                return;
+            }
+
+            if (Shows(entry))
                 show(creative);
-            (creative == null ? failed : decoded)?.Invoke();
+            decoded();
         }
     }
 

@@ -50,14 +50,19 @@ public sealed class LobbyRewardTests : GameTest
 
         Assert.Equal((5, 1), (Store.GetInt("NumberWatchVideoSpin"), Store.GetInt("DataTypeSkinHAT7")));
         Assert.True(Ui.PopupRewardEndGame.IsShow);
+
+        OpenWheel();
+        Assert.False(Ui.PopupRewardEndGame.IsShow);
     }
 
-    [Fact]
-    public void Unreadable_stored_times_start_the_wheel_and_the_gift_anew()
+    [Theory]
+    [InlineData("""{"OpenTime":2,"secondOpen":{"day":99""")]
+    [InlineData("""{"OpenTime":2,"secondOpen":{"day":99,"month":13,"year":2026}}""")]
+    public void Unreadable_stored_times_start_the_wheel_and_the_gift_anew(string gift)
     {
         Store.SetInt("FreeSpin", 0);
         Store.SetString("TimeSpinFreeWheel", "teatime");
-        Store.SetString("DailyGift", """{"OpenTime":2,"secondOpen":{"day":99""");
+        Store.SetString("DailyGift", gift);
 
         Assert.True(FreeSpinIsOfferedAfterRestart());
         Assert.True(DailyGift.Instance.IsAvailable());
@@ -128,6 +133,17 @@ public sealed class LobbyRewardTests : GameTest
 
         Assert.Equal((gold, 0), (Gold, Store.GetInt("KEY")));
         Assert.Equal((1, 1), (Store.GetInt("DataTypeSkinHAT2"), Store.GetInt("CurrentRewardEndGame")));
+    }
+
+    [Fact]
+    public void A_trail_in_the_chest_room_is_shown_by_its_own_icon()
+    {
+        Store.SetInt("KEY", 3);
+        Store.SetInt("CurrentRewardEndGame", 2);
+        BootRoom();
+
+        var pictures = Ui.PopupChestKey.SceneObject.GetAllInChildren<Image>().Select(image => image.Sprite);
+        Assert.Contains(PlayerDataManager.Instance.DataTexture.GetIconTrail(2), pictures);
     }
 
     private void OpenWheel()

@@ -62,6 +62,18 @@ public sealed class RewardTrackTests : GameTest
     }
 
     [Fact]
+    public void Declining_a_trial_trail_leaves_the_track_where_the_win_put_it()
+    {
+        PlayRoom();
+        Box(LuckyBox.GiftType.Trail, id: 1).Equip();
+        Win();
+
+        Tap("RewardPopup/Buttons/Decline");
+
+        Assert.Equal(((0, 1), false), (Track, Store.Has("Trail1")));
+    }
+
+    [Fact]
     public void A_box_of_gold_says_what_it_pays_and_pays_it_again_for_a_video()
     {
         PlayRoom();
@@ -100,7 +112,8 @@ public sealed class RewardTrackTests : GameTest
         Run(1.2f);
 
         Assert.True(older.IsShow && Ui.PopupRewardEndGame.IsShow);
-        Assert.Same(PlayerDataManager.Instance.DataTexture.GetIconTrail(2), Find("OlderRewardTrack/Holder/Picture").Require<Image>().Sprite);
+        var picture = Find("OlderRewardTrack/Holder/Picture").Require<Image>();
+        Assert.Same(PlayerDataManager.Instance.DataTexture.GetIconTrail(2), picture.Sprite);
     }
 
     private static LuckyBox Box(LuckyBox.GiftType type, int id = 0) => SceneObject.Create("Box").Add(new LuckyBox { type = type, id = id });

@@ -24,11 +24,14 @@ public sealed class UIDailyReward : UICanvas
         var nextDay = Calendar.GetDailyRewardData().DayIndex;
         currentDayIndex = isTaken ? nextDay - 1 : nextDay;
         for (var day = 1; day <= Days.Count; day++)
-            Days[day - 1].Init(day, day < nextDay ? DayState.Claimed : day == currentDayIndex ? DayState.Today : DayState.Ahead);
+            Days[day - 1].Init(day, day < nextDay ? DayState.Claimed : DayState.Ahead);
 
         CheckShowButton(!isTaken);
-        if (!isTaken)
-            buttonX2.SceneObject.SetActive(Today.Data.Type == TypeGift.GOLD);
+        if (isTaken)
+            return;
+
+        Today.InitState(DayState.Today);
+        buttonX2.SceneObject.SetActive(Today.Data.Type == TypeGift.GOLD);
     }
 
     public void OnClickFree()

@@ -3,7 +3,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Ui;
 
-/// <summary>The stored state of the gift box: three gifts in quick succession, then a day's pause. The member order is the stored order.</summary>
+/// <summary>The gift box's stored record, in stored order: three gifts in quick succession, then a day's pause.</summary>
 public sealed class DailyGift
 {
     private const string Key = "DailyGift";

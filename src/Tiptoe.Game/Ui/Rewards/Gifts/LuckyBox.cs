@@ -32,7 +32,7 @@ public sealed class LuckyBox : Component
 
     private static Character Player => GameManager.Instance.CurrentLevelManager!.Player;
 
-    public static void GivePlayerGold() => Player.Collector.AddResource(new CollectibleResource(CollectibleType.Gold, Gold, -2f, -1));
+    public static void GivePlayerGold() => Player.Collector.AddResource(new(CollectibleType.Gold, Gold, effectiveTime: -2f, maxStack: -1));
 
     /// <summary>Hands the gift to the player, who has collected the box.</summary>
     public void Equip()
@@ -52,10 +52,10 @@ public sealed class LuckyBox : Component
                 Player.SceneObject.GetInChildren<TrailManager>(includeInactive: true)?.SetTrail(id);
                 break;
             case GiftType.Speed:
-                ApplyBooster<SpeedButton>(button => button.ApplyFree());
+                ApplyBooster<SpeedButton>(PlayerController.Instance.SpeedButton, booster => booster.ApplyFree());
                 break;
             case GiftType.Freeze:
-                ApplyBooster<FreezeButton>(button => button.ApplyFree());
+                ApplyBooster<FreezeButton>(PlayerController.Instance.FreezeButton, booster => booster.ApplyFree());
                 break;
             default:
                 GetCoin();
@@ -63,12 +63,9 @@ public sealed class LuckyBox : Component
         }
     }
 
-    private static void ApplyBooster<TButton>(Action<TButton> apply) where TButton : Component
+    private static void ApplyBooster<TBooster>(TouchButton button, Action<TBooster> apply) where TBooster : BoosterButton
     {
-        if (World.Current.Scenes.Find<TButton>(includeInactive: true) is not { } button)
-            return;
-
-        apply(button);
+        apply(button.SceneObject.Require<TBooster>());
         button.SceneObject.GetInChildren<ButtonCooldown>()?.StartCooldown();
         button.SceneObject.GetInChildren<TweenFillAmount>()?.Tween(BoosterCooldown);
     }

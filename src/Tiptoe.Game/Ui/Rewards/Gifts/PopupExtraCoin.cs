@@ -32,7 +32,8 @@ public sealed class PopupExtraCoin : UICanvas
     public void OnClickBtnClaim()
     {
         Show(false);
-        GameManager.Instance.ShowInterAdsEndGame("show_in_game");
+        if (GameManager.Instance.ShowInterAdsEndGame("show_in_game"))
+            InputManager.ResetMoveJoystick();
         SoundManager.Instance.PlaySoundButton();
     }
 

@@ -24,7 +24,8 @@ public sealed class PopupShowRewards : RewardProgressScreen
     private static void MarkRatingAskedOnceDue()
     {
         var level = PlayerDataManager.Instance.GetDataLevel().DisplayLevel;
-        if (SettingsStore.Current.GetInt(PopupRateGame.RatedKey) == 0 && level >= VantorRemoteConfig.GetIntConfig("config_show_rate_game", DefaultRatingLevel))
+        var isDue = level >= VantorRemoteConfig.GetIntConfig("config_show_rate_game", DefaultRatingLevel);
+        if (isDue && SettingsStore.Current.GetInt(PopupRateGame.RatedKey) == 0)
             SettingsStore.Current.SetInt(PopupRateGame.RatedKey, 1);
     }
 }

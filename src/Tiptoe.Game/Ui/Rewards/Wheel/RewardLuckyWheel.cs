@@ -26,5 +26,6 @@ public sealed class RewardLuckyWheel : Component
         }
     }
 
-    protected override void OnFrame() => iconReward.SceneObject.LocalRotation = txtNumberCoin.SceneObject.LocalRotation = Quaternion.Identity;
+    protected override void OnFrame() =>
+        iconReward.SceneObject.LocalRotation = txtNumberCoin.SceneObject.LocalRotation = Quaternion.Identity;
 }

@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Engine.Widgets;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
@@ -8,15 +7,11 @@ namespace Tiptoe.Game.Ui;
 /// <summary>Offers the family roles in a scrolling row before a level. Declining leaves the role to chance.</summary>
 public sealed class PopupChooseRole : RoleCardPopup
 {
-    private const float ScrollSeconds = 0.4f;
-    private const float EndMargin = 0.01f;
-
     private static readonly Role[] Family = [Role.Baby, Role.Daddy, Role.Mommy, Role.Grandpa, Role.Grandma, Role.Police, Role.Sister];
 
     [Authored] public ScrollBar scrollbar = null!;
     [Authored] public Button arrowLeft = null!;
     [Authored] public Button arrowRight = null!;
-    private Tween? currentTween;
 
     public override void Show(bool isShown, bool isHideMain = true)
     {
@@ -28,9 +23,7 @@ public sealed class PopupChooseRole : RoleCardPopup
     protected override void OnStart()
     {
         base.OnStart();
-        scrollbar.OnValueChanged.Add(this, OnScrollBarChangeValue);
-        arrowLeft.OnClick.Add(this, () => Scroll(-1));
-        arrowRight.OnClick.Add(this, () => Scroll(1));
+        ScrollArrows.Bind(this, scrollbar, arrowLeft, arrowRight, StopBeside);
     }
 
     protected override void OnVideoReward(Role role)
@@ -50,15 +43,6 @@ public sealed class PopupChooseRole : RoleCardPopup
         OnBackPressed();
     }
 
-    private void OnScrollBarChangeValue(float value)
-    {
-        arrowLeft.SceneObject.SetActive(value > EndMargin);
-        arrowRight.SceneObject.SetActive(value < 1f - EndMargin);
-    }
-
-    private void Scroll(int step)
-    {
-        currentTween?.Kill();
-        currentTween = scrollbar.TweenValue(MathF.Min((MathF.Ceiling(3f * scrollbar.Value) + step) / 4f, 1f), ScrollSeconds);
-    }
+    /// <summary>Counts in thirds and stops on quarters: the row takes four presses to the right, and three back.</summary>
+    private static float StopBeside(float position, int direction) => (MathF.Ceiling(3f * position) + direction) / 4f;
 }

@@ -1,5 +1,6 @@
 namespace Tiptoe.Game.Ui;
 
+/// <summary>The one way in which the event shop offers an item.</summary>
 public enum EventUnlockType
 {
     COIN,

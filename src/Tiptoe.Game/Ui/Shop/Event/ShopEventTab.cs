@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Engine.Widgets;
 
 namespace Tiptoe.Game.Ui;
@@ -7,15 +6,11 @@ namespace Tiptoe.Game.Ui;
 public abstract class ShopEventTab : Component
 {
     private const int VisibleSlots = 3;
-    private const float ScrollTime = 0.4f;
-    private const float EndMargin = 0.01f;
 
     [Authored] protected ShopEventData data = null!;
     [Authored] private ScrollBar scrollBar = null!;
     [Authored] private Button arrowLeft = null!;
     [Authored] private Button arrowRight = null!;
-
-    private Tween? currentTween;
 
     protected abstract List<ItemEventData> Entries { get; }
 
@@ -34,26 +29,11 @@ public abstract class ShopEventTab : Component
             item.Init(Entries[index]);
     }
 
-    protected override void OnStart()
-    {
-        scrollBar.OnValueChanged.Add(this, ShowArrows);
-        arrowLeft.OnClick.Add(this, () => ScrollBy(-1));
-        arrowRight.OnClick.Add(this, () => ScrollBy(1));
-    }
+    protected override void OnStart() => ScrollArrows.Bind(this, scrollBar, arrowLeft, arrowRight, SlotBeside);
 
-    private void ShowArrows(float value)
-    {
-        arrowLeft.SceneObject.SetActive(value > EndMargin);
-        arrowRight.SceneObject.SetActive(value < 1f - EndMargin);
-    }
-
-    private void ScrollBy(int slots)
+    private float SlotBeside(float position, int direction)
     {
         var steps = ShopItems.Count - VisibleSlots;
-        if (steps <= 0)
-            return;
-
-        currentTween?.Kill();
-        currentTween = scrollBar.TweenValue(Maths.Clamp01(MathF.Floor(scrollBar.Value * steps + slots) / steps), ScrollTime);
+        return steps > 0 ? MathF.Floor(position * steps + direction) / steps : position;
     }
 }
