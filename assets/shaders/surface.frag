@@ -17,7 +17,8 @@ out vec4 result;
 
 const float HazeStart = 70.0;
 const float HazeDepth = 110.0;
-const vec3 Ice = vec3(0.62, 0.9, 1.0);
+const vec3 DeepIce = vec3(0.2, 0.6, 1.0);
+const vec3 Frost = vec3(0.85, 0.98, 1.0);
 const vec3 Spark = vec3(1.0, 0.95, 0.3);
 
 void main()
@@ -27,10 +28,6 @@ void main()
     vec2 spot = scroll.xy == vec2(0.0) ? coordinate : fract(coordinate + scroll.xy);
     vec4 texel = texture(picture, vec2(spot.x, 1.0 - spot.y));
     color *= coordinate.x < -0.01 ? vec4(1.0) : texel;
-#endif
-#ifdef GLAZED
-    color.rgb = mix(color.rgb, Ice, effects.x * 0.75);
-    color.rgb = mix(color.rgb, Spark, min(effects.y * 4.0, 1.0) * step(0.5, fract(place.y * 1.2 + effects.w * 7.0)));
 #endif
 #ifdef LIT
     vec3 normal = normalize(facing);
@@ -48,6 +45,13 @@ void main()
     float edge = clamp((0.36 - dot(normal, towardsEye) / range) * 5.0, 0.0, 1.0);
     color.rgb = mix(color.rgb, rim.rgb, rim.a * edge * curved);
     color.rgb = mix(color.rgb, haze.rgb, eye.w * clamp((range - HazeStart) / HazeDepth, 0.0, 1.0));
+#endif
+#ifdef GLAZED
+    // Ice and sparks keep their own colours under any sky. The brightness beneath shows through, and with it the face.
+    float brightness = dot(color.rgb, vec3(0.3, 0.5, 0.2));
+    float glint = step(0.86, fract((place.y + place.x) * 0.7));
+    color.rgb = mix(color.rgb, mix(DeepIce, Frost, max(brightness * brightness, glint)), effects.x * 0.92);
+    color.rgb = mix(color.rgb, Spark, min(effects.y * 4.0, 1.0) * step(0.5, fract(place.y * 1.2 + effects.w * 7.0)));
 #endif
     result = color;
 }
