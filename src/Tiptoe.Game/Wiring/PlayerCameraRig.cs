@@ -11,6 +11,7 @@ public sealed class PlayerCameraRig : Component
 {
     /// <summary>The stick steers in world axes, and matches the screen only from this side.</summary>
     private const float Yaw = 180f;
+    private const float SteepestPitch = 80f;
 
     [Authored] private CameraController controller = null!;
     [Authored] private AimLean aimLean = null!;
@@ -114,5 +115,15 @@ public sealed class PlayerCameraRig : Component
         if (controller.Target != player)
             controller.SetTargetFollow(player);
         controller.SetFollow(true);
+        if (LevelManager.Instance.Result == LevelResult.Lose)
+            KeepInView(player);
+    }
+
+    // Furniture or a wall can stop the losing zoom right above the player, who would then be below the bottom of the screen.
+    private void KeepInView(Character player)
+    {
+        var toPlayer = player.Position + familyFocus - controller.Position;
+        var pitch = Math.Clamp(MathF.Atan2(-toPlayer.Y, toPlayer.Z) * Maths.RadiansToDegrees, CameraController.LosePitch, SteepestPitch);
+        controller.Rotation = Quaternion.Euler(pitch, controller.SceneObject.Forward.Yaw, 0f);
     }
 }

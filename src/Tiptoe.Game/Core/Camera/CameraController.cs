@@ -9,6 +9,8 @@ namespace Tiptoe.Game.Core;
 /// <summary>Places the main camera: behind the followed character and clear of walls in play, and zoomed out over it at the end.</summary>
 public sealed class CameraController : Component
 {
+    public const float LosePitch = 50f;
+
     private const float FieldOfView = 60f;
     private const float ScopedFieldOfView = 25f;
     private const float KickPerMagnitude = 1.5f;
@@ -18,7 +20,6 @@ public sealed class CameraController : Component
     private const float ZoomOutTime = 1f;
     private const float LobbyFlightTime = 1f;
     private const float WinPitch = 6f;
-    private const float LosePitch = 50f;
     private const float OpilaSideStep = 1.1f;
     private const int LastEarlyLevel = 2;
     private const float EarlyLossLift = 9.5f;
