@@ -49,6 +49,15 @@ public sealed class CameraTests : GameTest
     }
 
     [Fact]
+    public void A_loser_beside_a_wall_stays_in_view()
+    {
+        PlayRoom(Room("- { at: [0, -1.5], layer: Wall, BoxCollider: { size: [8, 8, 1] } }"));
+        Level.EndGame(LevelResult.Lose);
+        Run(1.2f);
+        Assert.InRange(Camera.Camera.WorldToViewportPoint(Player.Position).Y, 0.3f, 0.7f);
+    }
+
+    [Fact]
     public void A_shot_kicks_the_view_and_lets_it_back()
     {
         BootRoom();

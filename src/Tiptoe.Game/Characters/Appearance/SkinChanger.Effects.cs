@@ -38,5 +38,8 @@ public sealed partial class SkinChanger
     {
         foreach (var renderer in BodyRenderers)
             renderer.Properties.SetFloat(property, value);
+
+        // From above, a baby is mostly hair or hat.
+        (hat ?? defaultHat)?.GetInChildren<Renderer>(includeInactive: true)?.Properties.SetFloat(property, value);
     }
 }
