@@ -24,6 +24,7 @@ public sealed class PlaythroughTests
         {{Trap}}, { use: templates/objects/teleport-hole, name: In, at: [-10, 6], TeleportationHole: { connectedHole: Out } },
           { use: templates/objects/teleport-hole, name: Out, at: [10, -16], TeleportationHole: { connectedHole: In } }
         """)]
+    [InlineData("baby", "None", "{ use: templates/objects/laser-sweeper, at: [0, -5] }")]
     [InlineData("adult", "Daddy", $"{Babies}, {Table}, {Closet}", 2)]
     [InlineData("adult", "Safe", $"{Babies}, {Closet}, {{ use: templates/quests/safe, at: [-10, 6] }}")]
     [InlineData("armed", "Terrorists", $"{Sentry}, {Hunter}, {Closet}", 2)]
