@@ -79,6 +79,15 @@ public sealed class RulesTests : GameTest
     }
 
     [Fact]
+    public void A_shooter_level_offers_no_gun_and_lets_each_swing_be_heard_out()
+    {
+        PlayRoom(Room("- { StartLevelBeforePlay: {} }", Role.Bat, manager: "LevelShooterManager"));
+        Assert.False(PlayerController.Instance.SwitchWeaponButton.SceneObject.ActiveSelf);
+        RunUntil(() => Player.audioSource.IsPlaying);
+        RunUntil(() => !Player.audioSource.IsPlaying);
+    }
+
+    [Fact]
     public void A_death_in_a_shooter_level_drops_a_ring_of_gold()
     {
         const string drops = "goldParameter: data/pickups/gold";

@@ -27,6 +27,18 @@ public sealed class HazardTests : ContentTest
     }
 
     [Fact]
+    public void An_alarm_mine_pops_under_the_player_and_does_no_harm()
+    {
+        PlayRoom(Room("- { use: templates/objects/alarm-mine, at: [0, -4] }", Role.Pistol));
+        var mine = Find<Trap>();
+        HoldStick(Vector2.UnitY);
+        Run(1f);
+
+        Assert.True(mine.IsDestroyed);
+        Assert.True(Player.IsAlive);
+    }
+
+    [Fact]
     public void A_button_switches_a_trap_off_and_on_again()
     {
         PlayRoom(Room("""
