@@ -41,13 +41,29 @@ public sealed class RewardTrackTests : GameTest
         Assert.False(Store.Has("Trail2"));
     }
 
+    [Theory]
+    [InlineData(0, "Extra", "DataTypeSkinHAT2", 1000)]
+    [InlineData(2, "Video", "Trail2", 0)]
+    public void A_video_hands_over_the_earned_reward(int index, string button, string unlocked, int extraGold)
+    {
+        Store.SetInt("CurrentRewardEndGame", index);
+        Store.SetInt("ProcessReceiveEndGame", 2);
+        PlayRoom();
+        Win();
+
+        Tap($"RewardPopup/Buttons/{button}");
+        WatchAd();
+
+        Assert.Equal(((index + 1, 0), 1, extraGold), (Track, Store.GetInt(unlocked), Store.GetInt("GOLD")));
+    }
+
     [Fact]
     public void A_trial_skin_and_the_reward_of_the_same_win_are_both_handed_over_and_the_track_moves_once()
     {
         Store.SetInt("ProcessReceiveEndGame", 1);
-        PlayRoom();
-        Box(LuckyBox.GiftType.Skin, id: 4).Equip();
-        Assert.Equal(4, (int)Player.SkinChanger.Skin);
+        PlayRoom(Room("- { use: templates/pickups/lucky-box, at: [6, 0], LuckyBox: { type: Skin, id: 4 } }"));
+        WalkUntil(() => new(6f, 0f, 0f), () => (int)Player.SkinChanger.Skin == 4);
+        Run(3f);
         Win();
 
         Assert.Equal("NEW SKIN", Text("RewardPopup/Ribbon/Title"));
