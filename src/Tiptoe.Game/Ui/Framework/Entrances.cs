@@ -10,6 +10,6 @@ public static class Entrances
     {
         control.SceneObject.KillTweens();
         control.SceneObject.LocalScale = Vector3.Zero;
-        control.SceneObject.TweenScale(1f, duration).After(after);
+        control.SceneObject.TweenScale(1f, duration).After(after).Unscaled();
     }
 }

@@ -90,7 +90,7 @@ public sealed class RewardTrackTests : GameTest
     }
 
     [Fact]
-    public void A_box_of_gold_says_what_it_pays_and_pays_it_again_for_a_video()
+    public void A_box_of_gold_holds_the_game_says_what_it_pays_and_pays_it_again_for_a_video()
     {
         PlayRoom();
         Clock.Advance(TimeSpan.FromSeconds(21));
@@ -98,6 +98,7 @@ public sealed class RewardTrackTests : GameTest
         Box(LuckyBox.GiftType.Coin).Equip();
         Run(0.5f);
         Assert.Equal(("+100", 100), (Text("ExtraGold/Amount"), Store.GetInt("GOLD")));
+        Assert.Equal(0f, Time.Delta);
         Tap("ExtraGold/Buttons/Extra");
         WatchAd();
 
