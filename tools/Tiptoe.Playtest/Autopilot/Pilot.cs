@@ -111,6 +111,7 @@ internal sealed class Pilot
     {
         var radius = Player.CharacterController.Shape.Radius;
         var obstacles = Scene.FindAll<Collider>().FindAll(collider => IsObstacle(collider) || IsSwitchedOn(collider));
+        obstacles.AddRange(FloorGrid.FixturesOf(level));
         var signature = obstacles.Aggregate(radius.GetHashCode(), (hash, each) => HashCode.Combine(hash, Vector3.Round(each.Shape.Center)));
         if (grid == null || signature != gridSignature)
             (grid, gridSignature, way) = (new(Scene, obstacles, radius), signature, null);

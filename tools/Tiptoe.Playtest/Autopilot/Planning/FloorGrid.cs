@@ -2,6 +2,7 @@ using Tiptoe.Engine.Navigation;
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Playtest;
 
@@ -64,6 +65,11 @@ internal sealed class FloorGrid
         : collider is { Enabled: true, AttachedBody: null or { IsKinematic: true }, Bounds: { Max.Y: > StepHeight, Min.Y: < HeadHeight } }
             && !LayerMask.Of("Intangible", "BrokenPieces", "Ragdoll").Contains(collider.Layer)
             && collider.SceneObject.GetInParents<Character>() == null;
+
+    /// <summary>The guards that never leave their spots, who are furniture to a player with no means of removing them.</summary>
+    public static IEnumerable<Collider> FixturesOf(LevelManager level) => level.Characters
+        .Where(bot => bot.CharacterFSM?.ActiveBehaviour is GuardTurnBehaviour && bot.CanMove && level.Player.CharacterWeaponManager.IsNull)
+        .Select(bot => bot.CharacterController);
 
     public int CellAt(Vector2 point)
     {

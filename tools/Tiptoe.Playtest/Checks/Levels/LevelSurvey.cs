@@ -39,6 +39,7 @@ internal sealed class LevelSurvey(Session session, LevelManager manager)
             FloorGrid.IsInTheWay(collider)
             && collider.SceneObject.GetInParents<DoorController>() == null
             && !(hasSwitches && collider.IsTrigger));
-        return new(new(Scene, obstacles.Concat(moreObstacles), Player.CharacterController.Radius * size), Player.SceneObject);
+        var radius = Player.CharacterController.Radius * size;
+        return new(new(Scene, [.. obstacles, .. FloorGrid.FixturesOf(manager), .. moreObstacles], radius), Player.SceneObject);
     }
 }
