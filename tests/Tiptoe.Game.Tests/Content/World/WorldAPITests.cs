@@ -44,5 +44,9 @@ public sealed class WorldAPITests : GameTest
         Assert.Equal((true, true, new Vector3(size)), (safe.ActiveSelf, red.ActiveSelf, safe.LocalScale));
         EventBroker.Instance.EmitCharacterUnprop(Player);
         Assert.Equal((false, false), (safe.ActiveSelf, red.ActiveSelf));
+
+        EventBroker.Instance.EmitCharacterProp(Player, null);
+        EventBroker.Instance.EmitShowEnemy();
+        Assert.Equal((false, false), (safe.ActiveSelf, red.ActiveSelf));
     }
 }
