@@ -10,6 +10,7 @@ internal sealed class Monkey(Session session, Random dice)
 {
     private const int TappingFinger = 1;
     private const float MeanPause = 0.35f;
+    private const int LongestOutage = 10;
 
     /// <summary>Play gets fewer taps than screens do, or it would never last.</summary>
     private const double TapChanceInPlay = 0.12;
@@ -24,6 +25,7 @@ internal sealed class Monkey(Session session, Random dice)
     private Pilot? pilot;
     private Vector2 heading;
     private float nextWhim;
+    private float offlineUntil;
 
     /// <summary>Whether it is holding the stick in order to move at random.</summary>
     public bool IsWandering => pilot?.Errand == null && heading != Vector2.Zero;
@@ -38,6 +40,7 @@ internal sealed class Monkey(Session session, Random dice)
         if (Session.Level is { } current && current != level)
             (level, pilot) = (current, dice.NextDouble() < PilotChance ? new(current, PilotMargin) : null);
 
+        session.Host.Services.Switches.Offline = session.Seconds < offlineUntil;
         var isPlaying = Session.State == GameState.IN_GAME && Thumb.StickPoint() != null;
         if (isPlaying)
             thumb.Steer(pilot?.Steer() is { } course && pilot.Errand != null ? course : heading);
@@ -63,6 +66,7 @@ internal sealed class Monkey(Session session, Random dice)
             case 4: Keyboard.Type(Texts[dice.Next(Texts.Length)]); break;
             case 5: TapControls(fingers: 2); break;
             case 6 when dice.Next(10) == 0: LeaveAndReturn(); break;
+            case 7 when dice.Next(10) == 0: UpsetServices(); break;
             default: TapControls(fingers: 1); break;
         }
     }
@@ -84,6 +88,14 @@ internal sealed class Monkey(Session session, Random dice)
         Pointer.Press(Anywhere, TappingFinger);
         Pointer.Move(end, TappingFinger);
         Pointer.Release(end, TappingFinger);
+    }
+
+    /// <summary>Ads come and go, and the network drops out for a moment.</summary>
+    private void UpsetServices()
+    {
+        var switches = session.Host.Services.Switches;
+        (switches.NoFill, switches.NoVideo, switches.FailToShow) = (dice.Next(6) == 0, dice.Next(4) == 0, dice.Next(6) == 0);
+        offlineUntil = dice.Next(3) == 0 ? session.Seconds + dice.Next(LongestOutage) : 0f;
     }
 
     private void LeaveAndReturn()
