@@ -18,6 +18,10 @@ public sealed class Camera : Component
 
     [Authored] public float Near { get; set; } = 0.5f;
     [Authored] public float Far { get; set; } = 250f;
+
+    /// <summary>Beyond this depth only large things, such as scenery, are drawn.</summary>
+    [Authored] public float DetailDistance { get; set; } = float.PositiveInfinity;
+
     [Authored] public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>Layers left out of <see cref="CullingMask"/>; shorter to write when they are few.</summary>

@@ -5,6 +5,9 @@ namespace Tiptoe.Engine.Graphics;
 /// <summary>What one camera sees, in the order of drawing. It is refilled for each camera and frame.</summary>
 public sealed class DrawList
 {
+    /// <summary>Whatever fits in a ball of this radius is a detail.</summary>
+    private const float DetailRadius = 4f;
+
     private readonly List<DrawItem> items = [];
 
     /// <summary>The stretches of a frame, in order.</summary>
@@ -36,6 +39,9 @@ public sealed class DrawList
                 continue;
 
             item.Depth = Vector3.Dot(bounds.Center - eye, forward);
+            if (item.Depth > camera.DetailDistance && bounds.Extents.Length() < DetailRadius)
+                continue;
+
             AddThroughFeatures(item, renderer.SceneObject.Layer);
             if (renderer.Outline is { IsRunning: true } outline)
                 items.Add(item with { Style = DrawStyle.Outline, Tint = outline.Color, Swell = outline.Width });

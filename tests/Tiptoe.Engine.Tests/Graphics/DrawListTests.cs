@@ -26,6 +26,17 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void Far_away_only_large_things_are_drawn()
+    {
+        camera.DetailDistance = 50f;
+        Show(new(0f, 0f, 40f));
+        Show(new(0f, 0f, 60f));
+        Show(new(0f, 0f, 70f)).SceneObject.LocalScale = new(20f);
+
+        Assert.Equal([40f, 70f], Drawn().Select(item => item.Depth));
+    }
+
+    [Fact]
     public void With_vision_an_enemy_is_drawn_through_the_wall_and_then_over_its_own_silhouette()
     {
         Show(new(0f, 0f, 5f), layer: "Player");
