@@ -1,32 +1,39 @@
-// The renderer puts the version line and the defines LIT, TEXTURED, GLAZED and PLAIN in front of this.
+// The renderer puts the version line and the defines LIT, FACETED, TEXTURED, GLAZED and PLAIN in front of this.
+#include "sunlight.glsl"
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 
 uniform mat4 model;
+uniform mat4 forNormals;
 uniform mat4 viewProjection;
 uniform vec4 tint;
 uniform vec4 effects; // glaze, shock, swell, time
+uniform vec4 eye;     // position; w is 1 where distance fades into haze
 
 out vec4 paint;
-out vec2 coordinate;
-out vec3 facing;
-out vec3 place;
+out vec4 surface; // the texture coordinate, the height, and the depth in the haze
+out vec4 facing;  // the normal, and how far it is turned to the eye
+
+const float HazeStart = 65.0;
+const float HazeDepth = 100.0;
 
 void main()
 {
-    // The cofactor matrix keeps normals true under uneven scales without an inverse.
-    mat3 m = mat3(model);
-    mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
-    facing = normalize(cofactors * normal) * sign(dot(m[0], cofactors[0]));
-    place = (model * vec4(position, 1.0)).xyz;
-    coordinate = uv;
+    vec3 outward = normalize(mat3(forNormals) * normal);
+    vec3 place = (model * vec4(position, 1.0)).xyz;
 #ifdef PLAIN
-    place += facing * effects.z;
+    place += outward * effects.z;
     paint = tint;
 #else
     paint = color * tint;
 #endif
+#ifdef FACETED
+    paint.rgb *= banded(dot(outward, sun.xyz));
+#endif
     gl_Position = viewProjection * vec4(place, 1.0);
+    surface = vec4(uv, place.y, eye.w * (gl_Position.w - HazeStart) / HazeDepth);
+    facing = vec4(outward, dot(outward, normalize(eye.xyz - place)));
 }

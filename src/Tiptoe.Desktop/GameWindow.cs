@@ -46,6 +46,9 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Returns once the graphics card has done all that it was given, which reading a pixel back has to wait for.</summary>
+    public static unsafe void WaitForGraphicsCard() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+
     /// <summary>Draws the world and reads the result back.</summary>
     public Picture Photograph()
     {

@@ -7,11 +7,17 @@ namespace Tiptoe.Desktop.Rendering;
 /// <summary>Draws the current world: each camera's view, then what lies on the screen.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    private const float FineTolerance = 0.6f;
+
+    /// <summary>Behind a veil this thick, jagged edges are too faint to be worth smoothing.</summary>
+    private const float CoverThatHidesSteps = 0.7f;
+
     /// <summary>The engine's clip space has depth from 0 to 1, OpenGL's from -1 to 1.</summary>
     private static readonly Matrix4x4 WidenDepth = Matrix4x4.Identity with { M33 = 2f, M43 = -1f };
 
     private readonly MeshPainter painter;
     private readonly DrawList drawList = new();
+    private readonly Batcher batcher = new();
     private readonly SkyDome skyDome = new();
     private readonly SceneBuffer scene = new();
     private readonly List<Camera> cameras = [];
@@ -23,15 +29,15 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Those that are <see cref="IDisposable"/> are disposed with the renderer.</summary>
     public List<IOverlay> Overlays { get; } = [];
 
-    /// <summary>Finer edges, for four times the work.</summary>
+    /// <summary>Finer edges and distant shapes, for four times the work.</summary>
     public bool Supersamples
     {
         get => scene.Supersamples;
-        set => scene.Supersamples = value;
+        set => (scene.Supersamples, drawList.Tolerance) = (value, value ? FineTolerance : DrawList.UsualTolerance);
     }
 
-    /// <summary>The meshes drawn in the last frame.</summary>
-    public int DrawCalls => painter.DrawCalls;
+    /// <summary>Those of the last frame: every camera's meshes, the smoothing pass and the overlays.</summary>
+    public int DrawCalls => painter.DrawCalls + Overlays.Sum(overlay => overlay.DrawCalls);
 
     /// <summary>The meshes and textures on the graphics card.</summary>
     public int ResourceCount => painter.MeshCount + Textures.Count;
@@ -42,14 +48,7 @@ public sealed class FrameRenderer : IDisposable
         painter.EndFrame();
         painter.DrawCalls = 0;
         KeepTargetsOpaque();
-        SortCameras();
-        foreach (var camera in cameras)
-            DrawView(camera);
-
-        if (cameras.Exists(static camera => camera.Texture == null))
-            scene.Show();
-        else
-            Clear(Color.Black);
+        DrawViews(cover: BeginOverlays());
         foreach (var overlay in Overlays)
             overlay.DrawOnScreen();
         Rlgl.DrawRenderBatchActive();
@@ -83,21 +82,58 @@ public sealed class FrameRenderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void SortCameras()
+    private float BeginOverlays()
+    {
+        var cover = 0f;
+        foreach (var overlay in Overlays)
+        {
+            overlay.BeginFrame();
+            cover = MathF.Max(cover, overlay.Cover);
+        }
+
+        return cover;
+    }
+
+    private void DrawViews(float cover)
+    {
+        var smooths = Supersamples || cover < CoverThatHidesSteps;
+        SortCameras(showsWorld: cover < 1f);
+        foreach (var camera in cameras)
+            DrawView(camera, smooths);
+
+        if (!cameras.Exists(static camera => camera.Texture == null))
+        {
+            Clear(Color.Black);
+        }
+        else if (smooths)
+        {
+            scene.Show();
+            painter.DrawCalls++;
+        }
+    }
+
+    private void SortCameras(bool showsWorld)
     {
         cameras.Clear();
         foreach (var camera in GraphicsSystem.Current.Cameras)
-            cameras.Add(camera);
+        {
+            if (showsWorld || camera.Texture != null)
+                cameras.Add(camera);
+        }
+
         cameras.Sort(static (a, b) => (a.Texture == null, a.Order).CompareTo((b.Texture == null, b.Order)));
     }
 
-    private void DrawView(Camera camera)
+    private void DrawView(Camera camera, bool smooths)
     {
         drawList.Fill(camera);
         if (drawList.Items.IsEmpty && camera.Clear == CameraClear.Nothing)
             return;
 
-        Raylib.BeginTextureMode(camera.Texture == null ? scene.Target : Textures.TargetOf(camera.Texture));
+        if (camera.Texture != null)
+            Raylib.BeginTextureMode(Textures.TargetOf(camera.Texture));
+        else if (smooths)
+            Raylib.BeginTextureMode(scene.Target);
         ClearFor(camera);
         var viewProjection = camera.View * camera.Projection * WidenDepth;
         DrawMeshes(camera, viewProjection);
@@ -107,7 +143,7 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawMeshes(Camera camera, in Matrix4x4 viewProjection)
     {
-        var items = drawList.Items;
+        var items = batcher.Batch(drawList.Items);
         var opaque = 0;
         painter.Begin(camera, viewProjection);
         while (opaque < items.Length && !items[opaque].IsBlended)

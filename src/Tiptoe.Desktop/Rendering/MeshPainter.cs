@@ -56,7 +56,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
     private static ShaderOptions OptionsFor(in DrawItem item) => item.Style != DrawStyle.Surface
         ? ShaderOptions.Plain
-        : (item.Material.Lit ? ShaderOptions.Lit : 0)
+        : (!item.Material.Lit ? 0 : item.Material.Faceted ? ShaderOptions.Faceted : ShaderOptions.Lit)
             | (item.Texture != null ? ShaderOptions.Textured : 0)
             | (item.Glaze > 0f || item.Shock > 0f ? ShaderOptions.Glazed : 0);
 

@@ -15,5 +15,7 @@ internal static class ShaderFiles
             : throw new InvalidDataException($"shaders/{fragment} does not compile");
     }
 
-    private static string Read(string name) => File.ReadAllText(Path.Combine(AssetLibrary.FindDefaultFolder(), "shaders", name));
+    private static string Read(string name) => string.Join('\n', File
+        .ReadLines(Path.Combine(AssetLibrary.FindDefaultFolder(), "shaders", name))
+        .Select(line => line.Split('"') is ["#include ", var included, _] ? Read(included) : line));
 }

@@ -9,4 +9,5 @@ internal enum ShaderOptions
     Textured = 2,
     Glazed = 4,
     Plain = 8,
+    Faceted = 16,
 }

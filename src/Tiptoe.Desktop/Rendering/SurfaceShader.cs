@@ -35,6 +35,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
     public void Prepare(in DrawItem item)
     {
         Set("model", item.Transform);
+        Set("forNormals", item.Transform.ForNormals);
         Set("scroll", new Vector4(item.TextureOffset, 0f, 0f));
         Set("tint", item.Tint);
         Set("effects", new Vector4(item.Glaze, item.Shock, item.Swell, Time.Now));

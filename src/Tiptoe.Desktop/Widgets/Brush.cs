@@ -1,18 +1,26 @@
 using Raylib_cs;
+using Tiptoe.Desktop.Rendering;
 using Tiptoe.Engine.Widgets;
 using Color = Tiptoe.Engine.Mathematics.Color;
 
 namespace Tiptoe.Desktop.Widgets;
 
 /// <summary>Adds textured convex shapes to Raylib's batch. It does its own clipping, so that no mask breaks the batch.</summary>
-internal sealed class Brush
+internal sealed class Brush : IDisposable
 {
     private const int CornerSegments = 10;
     private const int MostPoints = 4 * (CornerSegments + 1) + 8;
 
+    /// <summary>From this area on, a software renderer saves more by not reading a texture than it loses by another draw call.</summary>
+    private const float LargeArea = 200f * 200f;
+
+    private readonly Shader plain = ShaderFiles.Compile(null, "plain.frag");
+    private (uint Texture, bool IsPlain)? batch;
     private Point[] points = new Point[MostPoints];
     private Point[] spare = new Point[MostPoints];
     private int count;
+
+    public int DrawCalls { get; set; }
 
     /// <summary>From the widget's own space to the world, which for a screen canvas is pixels with y up.</summary>
     public Matrix4x4 ToWorld { get; set; }
@@ -49,7 +57,30 @@ internal sealed class Brush
             point.Position = Vector3.Transform(point.Position, ToWorld);
         if (Mask is { } mask)
             CutTo(mask);
-        Emit(tile.Texture);
+        Use(tile.Texture, tile.IsPlain && area.Size.X * area.Size.Y >= LargeArea);
+        EmitFan();
+    }
+
+    /// <summary>Ends a pass, leaving Raylib as it was.</summary>
+    public void Lift()
+    {
+        Raylib.EndShaderMode();
+        Rlgl.SetTexture(0);
+        batch = null;
+    }
+
+    public void Dispose() => Raylib.UnloadShader(plain);
+
+    private void Use(uint texture, bool isPlain)
+    {
+        if (batch != (texture, isPlain))
+            DrawCalls++;
+        batch = (texture, isPlain);
+        if (isPlain)
+            Raylib.BeginShaderMode(plain);
+        else
+            Raylib.EndShaderMode();
+        Rlgl.SetTexture(texture);
     }
 
     private void Trace(Area area, float radius)
@@ -95,9 +126,8 @@ internal sealed class Brush
     }
 
     // Raylib only keeps a texture across shapes that are quads, so the fan is made of those.
-    private void Emit(uint texture)
+    private void EmitFan()
     {
-        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         for (var i = 1; i + 1 < count; i += 2)
         {

@@ -16,7 +16,7 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, TextureCache textur
         get
         {
             var tile = atlas.Get(new PanelTile(new(4f), 0f, 1f));
-            return tile with { Uv = new(tile.Uv.Center, tile.Uv.Center) };
+            return tile with { Uv = new(tile.Uv.Center, tile.Uv.Center), IsPlain = true };
         }
     }
 
@@ -121,8 +121,9 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, TextureCache textur
             var high = Color.Lerp(bottom, top, Maths.InverseLerp(outer.Min.Y, outer.Max.Y, edges[row + 1].Y));
             for (var column = 0; column < 3; column++)
             {
-                if (panel.Trim == null || (row, column) != (1, 1))
-                    brush.Fill(Cell(edges, column, row), tile with { Uv = Cell(uvs, column, row) }, low, high);
+                var isMiddle = (row, column) == (1, 1);
+                if (panel.Trim == null || !isMiddle)
+                    brush.Fill(Cell(edges, column, row), tile with { Uv = Cell(uvs, column, row), IsPlain = isMiddle }, low, high);
             }
         }
 

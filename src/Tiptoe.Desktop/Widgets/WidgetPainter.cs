@@ -15,6 +15,8 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
     private readonly List<(float Depth, Canvas Canvas)> inView = [];
+    private readonly List<(Graphic Graphic, Inherited Inherited)> onScreen = [];
+    private readonly List<(Graphic Graphic, Inherited Inherited)> inWorld = [];
 
     /// <summary>The pixels that one unit of the world covers where the current canvas stands.</summary>
     private float pixelsPerUnit;
@@ -26,6 +28,23 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         labels = new(brush, atlas, images);
     }
 
+    public float Cover { get; private set; }
+    public int DrawCalls => brush.DrawCalls;
+
+    public void BeginFrame()
+    {
+        (brush.DrawCalls, isInWorld) = (0, false);
+        onScreen.Clear();
+        var canvases = WidgetSystem.Current.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (!canvases[i].InWorld)
+                Collect(canvases[i].SceneObject, new(Matrix4x4.Identity, Color.White, null), onScreen);
+        }
+
+        DropCovered();
+    }
+
     public void DrawInWorld(Camera camera)
     {
         (brush.ToOutput, isInWorld) = (Matrix4x4.Identity, true);
@@ -33,13 +52,15 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         foreach (var (depth, canvas) in inView)
         {
             var root = canvas.SceneObject;
-            pixelsPerUnit = camera.Projection.M22 * camera.PixelSize.Y / 2f / (camera.Orthographic ? 1f : depth);
+            pixelsPerUnit = camera.PixelsPerMetre(depth);
             var lineOfSight = camera.Orthographic ? camera.SceneObject.Forward : root.Position - camera.Position;
             var isSeenFromBehind = Vector3.Dot(root.Forward, lineOfSight) < 0f;
-            Draw(root, new(isSeenFromBehind ? Mirror(root) : Matrix4x4.Identity, Color.White, null));
+            inWorld.Clear();
+            Collect(root, new(isSeenFromBehind ? Mirror(root) : Matrix4x4.Identity, Color.White, null), inWorld);
+            Draw(inWorld);
         }
 
-        Rlgl.SetTexture(0);
+        brush.Lift();
     }
 
     public void DrawOnScreen()
@@ -47,17 +68,24 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         Rlgl.DisableBackfaceCulling();
         brush.ToOutput = Matrix4x4.CreateScale(1f, -1f, 0f) * Matrix4x4.CreateTranslation(0f, Screen.Size.Y, -0.5f);
         (pixelsPerUnit, isInWorld) = (1f, false);
-        var canvases = WidgetSystem.Current.Canvases;
-        for (var i = 0; i < canvases.Count; i++)
-        {
-            if (!canvases[i].InWorld)
-                Draw(canvases[i].SceneObject, new(Matrix4x4.Identity, Color.White, null));
-        }
-
-        Rlgl.SetTexture(0);
+        Draw(onScreen);
+        brush.Lift();
     }
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        atlas.Dispose();
+        brush.Dispose();
+    }
+
+    /// <summary>The opacity of a plain sheet that spans the window, and 0 for anything else.</summary>
+    private static float CoverOf(Graphic graphic, in Inherited inherited) =>
+        graphic is Image { Sprite: null, Radius: 0f, Border: 0f, FillAmount: 1f } sheet
+        && inherited is { Mask: null, Warp.IsIdentity: true }
+        && sheet.Widget.Contains(Vector2.One / 2f) && sheet.Widget.Contains(Screen.Size - Vector2.One / 2f)
+        && sheet.SceneObject.Rotation.IsIdentity
+            ? sheet.Color.A * inherited.Tint.A
+            : 0f;
 
     private static Matrix4x4 Mirror(SceneObject root) =>
         Matrix4x4.CreateReflection(new(root.Right, -Vector3.Dot(root.Right, root.Position)));
@@ -77,7 +105,18 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         inView.Sort(static (a, b) => (a.Canvas.SortOrder, b.Depth).CompareTo((b.Canvas.SortOrder, a.Depth)));
     }
 
-    private void Draw(SceneObject node, Inherited inherited)
+    private void DropCovered()
+    {
+        Cover = 0f;
+        for (var i = onScreen.Count - 1; i >= 0 && Cover < 1f; i--)
+        {
+            Cover = MathF.Max(Cover, CoverOf(onScreen[i].Graphic, onScreen[i].Inherited));
+            if (Cover >= 1f)
+                onScreen.RemoveRange(0, i);
+        }
+    }
+
+    private void Collect(SceneObject node, Inherited inherited, List<(Graphic, Inherited)> found)
     {
         for (var i = 0; i < node.Components.Count; i++)
             inherited = Apply(node.Components[i], inherited);
@@ -87,13 +126,13 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic)
-                Draw(graphic, inherited);
+                found.Add((graphic, inherited));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].ActiveSelf)
-                Draw(node.Children[i], inherited);
+                Collect(node.Children[i], inherited, found);
         }
     }
 
@@ -109,6 +148,12 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         ClipMask { Enabled: true } mask when !isInWorld => above with { Mask = mask.ScreenArea.Intersect(above.Mask ?? mask.ScreenArea) },
         _ => above,
     };
+
+    private void Draw(List<(Graphic, Inherited)> graphics)
+    {
+        foreach (var (graphic, inherited) in graphics)
+            Draw(graphic, inherited);
+    }
 
     private void Draw(Graphic graphic, in Inherited inherited)
     {

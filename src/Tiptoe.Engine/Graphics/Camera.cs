@@ -51,6 +51,9 @@ public sealed class Camera : Component
 
     public bool Sees(int layer) => (CullingMask & ~HiddenLayers).Contains(layer);
 
+    /// <summary>How large things look at a distance along the camera's axis.</summary>
+    public float PixelsPerMetre(float depth) => PixelSize.Y / ViewSizeAt(depth).Y;
+
     /// <summary>x and y run from 0 to 1 across the view; z is the distance along the camera's axis, negative behind it.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {

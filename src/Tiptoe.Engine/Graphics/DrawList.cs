@@ -8,7 +8,10 @@ public sealed class DrawList
     /// <summary>Whatever fits in a ball of this radius is a detail.</summary>
     private const float DetailRadius = 4f;
 
+    public const float UsualTolerance = 1.5f;
+
     private readonly List<DrawItem> items = [];
+    private readonly List<(int Stage, int Order, int Batch, float Depth, int Index)> order = [];
 
     /// <summary>The stretches of a frame, in order.</summary>
     private enum Stage
@@ -23,6 +26,9 @@ public sealed class DrawList
     }
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>The error, in pixels, below which the coarse form of a mesh is drawn.</summary>
+    public float Tolerance { get; set; } = UsualTolerance;
 
     public void Fill(Camera camera)
     {
@@ -42,17 +48,26 @@ public sealed class DrawList
             if (item.Depth > camera.DetailDistance && bounds.Extents.Length() < DetailRadius)
                 continue;
 
+            if (item.Mesh.Coarse is { } coarse && CoarseErrorInPixels(camera, item.Transform, bounds) < Tolerance)
+                item.Mesh = coarse;
             AddThroughFeatures(item, renderer.SceneObject.Layer);
             if (renderer.Outline is { IsRunning: true } outline)
                 items.Add(item with { Style = DrawStyle.Outline, Tint = outline.Color, Swell = outline.Width });
         }
 
-        items.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
+        Sort();
     }
 
-    // Opaque things go near to far, which spares shading what they hide.
-    private static (int Stage, int Order, float Depth) SortKey(in DrawItem item) =>
-        ((int)StageOf(item), item.Order, item.IsBlended ? -item.Depth : item.Depth);
+    private static float CoarseErrorInPixels(Camera camera, in Matrix4x4 transform, Bounds bounds)
+    {
+        var nearest = Vector3.Distance(camera.Position, bounds.ClosestPoint(camera.Position));
+        return Mesh.CoarseError * transform.X.Length() * camera.PixelsPerMetre(nearest);
+    }
+
+    /// <summary>The same for opaque things that can be drawn as one, so that they follow each other.</summary>
+    private static int BatchOf(in DrawItem item) => item is { IsBlended: false, IsBatchable: true }
+        ? HashCode.Combine(item.Material, item.Texture) | int.MinValue
+        : 0;
 
     private static Stage StageOf(in DrawItem item) => item switch
     {
@@ -62,6 +77,15 @@ public sealed class DrawList
         { HasSilhouette: true } => Stage.Silhouetted,
         _ => Stage.Opaque,
     };
+
+    // Opaque things go near to far, which spares shading what they hide.
+    private void Sort()
+    {
+        order.Clear();
+        foreach (ref readonly var item in Items)
+            order.Add(((int)StageOf(item), item.Order, BatchOf(item), item.IsBlended ? -item.Depth : item.Depth, order.Count));
+        CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(items));
+    }
 
     private void AddThroughFeatures(in DrawItem item, int layer)
     {

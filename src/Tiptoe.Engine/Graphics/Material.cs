@@ -17,6 +17,9 @@ public sealed class Material : DataAsset
     /// <summary>An unlit surface shows its plain colours, from both sides.</summary>
     public bool Lit { get; init; } = true;
 
+    /// <summary>Promises flat faces and no rim of light. They are lit at their corners alone, which is much cheaper.</summary>
+    public bool Faceted { get; init; }
+
     /// <summary>Drawn after the opaque surfaces, letting them show through. An opacity below 1 implies it.</summary>
     public bool Blended { get; init; }
 

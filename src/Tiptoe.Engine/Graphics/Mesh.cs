@@ -7,6 +7,9 @@ public sealed class Mesh : DataAsset
 {
     public const int MaxVertices = ushort.MaxValue;
 
+    /// <summary>How far a <see cref="Coarse"/> mesh may stray from the true shape, in metres.</summary>
+    public const float CoarseError = 0.075f;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> triangles = [];
 
@@ -21,8 +24,24 @@ public sealed class Mesh : DataAsset
     public Bounds Bounds { get; private set; }
     public bool IsEmpty => triangles.Count == 0;
 
+    /// <summary>The same shape in fewer triangles, which is drawn from so far away that the difference is about a pixel.</summary>
+    public Mesh? Coarse { get; internal set; }
+
     /// <summary>Changes with the contents, so that a copy on the graphics card can be kept fresh.</summary>
     public int Version { get; private set; }
+
+    /// <summary>One mesh made of several, with a <see cref="Coarse"/> form if any of them has one.</summary>
+    public static Mesh Merge(IReadOnlyCollection<MeshPiece> pieces)
+    {
+        var merged = new Mesh();
+        merged.vertices.Capacity = pieces.Sum(piece => piece.Mesh.vertices.Count);
+        merged.triangles.Capacity = pieces.Sum(piece => piece.Mesh.triangles.Count);
+        foreach (var (mesh, transform, tint) in pieces)
+            merged.Append(mesh, transform, tint);
+        if (pieces.Any(piece => piece.Mesh.Coarse != null))
+            merged.Coarse = Merge([.. pieces.Select(piece => piece with { Mesh = piece.Mesh.Coarse ?? piece.Mesh })]);
+        return merged;
+    }
 
     public void Clear()
     {
@@ -70,8 +89,7 @@ public sealed class Mesh : DataAsset
     /// <summary>Adds a transformed and tinted copy of another mesh.</summary>
     public void Append(Mesh other, in Matrix4x4 transform, Color tint)
     {
-        Matrix4x4.Invert(transform, out var inverse);
-        var forNormals = Matrix4x4.Transpose(inverse);
+        var forNormals = transform.ForNormals;
         var first = vertices.Count;
         foreach (ref readonly var vertex in other.Vertices)
         {

@@ -8,6 +8,7 @@ public sealed class ModelJoint
     internal static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(-1f, 1f, 1f);
 
     private readonly List<ModelJoint> children = [];
+    private readonly List<MeshPiece> solids = [];
 
     private ModelJoint(string name, Matrix4x4 pose) => (Name, Pose) = (name, pose);
 
@@ -15,7 +16,7 @@ public sealed class ModelJoint
     public string Name { get; }
 
     public Matrix4x4 Pose { get; }
-    public Mesh Mesh { get; } = new();
+    public Mesh Mesh { get; private set; } = null!;
     public IReadOnlyList<ModelJoint> Children => children;
     public int TriangleCount => Mesh.Triangles.Length / 3 + children.Sum(child => child.TriangleCount);
 
@@ -23,6 +24,7 @@ public sealed class ModelJoint
     {
         var root = new ModelJoint("", Matrix4x4.Identity);
         parts.ForEach(part => root.Add(part, Matrix4x4.Identity, paint));
+        root.MergeSolids();
         return root;
     }
 
@@ -52,12 +54,19 @@ public sealed class ModelJoint
         var joint = new ModelJoint(isMirrored ? OtherSide(name) : name, contents * placement);
         children.Add(joint);
         joint.AddContents(part, contents, paint);
+        joint.MergeSolids();
+    }
+
+    private void MergeSolids()
+    {
+        Mesh = Mesh.Merge(solids);
+        solids.Clear();
     }
 
     private void AddContents(Part part, Matrix4x4 placement, Color paint)
     {
-        if (Solids.Mesh(part, MathF.Cbrt(MathF.Abs(placement.GetDeterminant()))) is { } surface)
-            Mesh.Append(surface.ToMesh(part.Patch), placement, paint);
+        if (Solids.Mesh(part, MathF.Cbrt(MathF.Abs(placement.GetDeterminant()))) is { } solid)
+            solids.Add(new(solid, placement, paint));
         foreach (var carried in part.Parts.Concat(part.Model?.Parts ?? []))
             Add(carried, placement, paint);
     }

@@ -19,7 +19,8 @@ internal sealed class Profile
         .Add(new(0.5f, 0f), -Vector2.UnitY)
         .Bend(Vector2.Zero, 0.5f, 0f, 90f, QuarterSteps(sides));
 
-    public static Profile Ring(float radius, float tube) => new Profile().Bend(new(radius, 0f), tube, -180f, 180f, tube < 0.15f ? 6 : 8);
+    public static Profile Ring(float radius, float tube, bool isCoarse) =>
+        new Profile().Bend(new(radius, 0f), tube, -180f, 180f, (tube < 0.15f ? 6 : 8) - (isCoarse ? 2 : 0));
 
     /// <summary>A cylinder or cone with bevelled rims.</summary>
     public static Profile Drum(Vector2 size, float taper, float round)

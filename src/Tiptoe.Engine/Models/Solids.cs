@@ -1,3 +1,6 @@
+using Tiptoe.Engine.Graphics;
+using static Tiptoe.Engine.Graphics.Mesh;
+
 namespace Tiptoe.Engine.Models;
 
 /// <summary>Meshes the solid of a part, with as few faces as look round at its size.</summary>
@@ -5,30 +8,53 @@ internal static class Solids
 {
     private const float LargestDefaultRound = 0.15f;
 
+    /// <summary>A solid that is given no more sides than this is meant to show them.</summary>
+    private const int MostFacets = 8;
+
     /// <param name="scale">How much the part is enlarged in the finished model.</param>
-    public static Surface? Mesh(Part part, float scale)
+    public static Mesh? Mesh(Part part, float scale)
     {
-        int Sides(float width) => part.Sides ?? Math.Clamp(2 * (int)(3f + 4f * MathF.Sqrt(width * scale)), 6, 20);
+        var mesh = Shape(part, scale, isCoarse: false)?.ToMesh(part.Patch);
+        mesh?.Coarse = Shape(part, scale, isCoarse: true)!.ToMesh(part.Patch);
+        return mesh;
+    }
+
+    private static Surface? Shape(Part part, float scale, bool isCoarse)
+    {
+        var cuts = isCoarse ? Math.Min(part.Smooth, 1) : part.Smooth;
+        int Sides(float width) => isCoarse ? CoarseSides(part, width * scale) : FineSides(part, width * scale);
         Surface Spin(Profile profile, float width) => profile.Spin(Sides(width), part.Arc);
+        float Bevel(float thinnest) => Round(part, thinnest) is var round && isCoarse && round * scale < CoarseError ? 0f : round;
 
         return part switch
         {
-            { Box: { } size } => RoundedBox(size, Round(part, MathF.Min(size.X, MathF.Min(size.Y, size.Z))), part.Taper, scale),
+            { Box: { } size } => RoundedBox(size, Bevel(Thinnest(size)), part.Taper, isCoarse ? scale / 2f : scale),
             { Ball: { } size } => Spin(Profile.Capsule(0.5f, 1f, Sides(Widest(size))), Widest(size)).Stretch(size),
             { Dome: { } size } => Spin(Profile.Dome(Sides(Widest(size))), Widest(size)).Stretch(size with { Y = size.Y * 2f }),
             { Capsule: { } size } => Spin(Profile.Capsule(size.X / 2f, size.Y, Sides(size.X)), size.X),
-            { Cylinder: { } size } => Spin(Profile.Drum(size, part.Taper, Round(part, MathF.Min(size.X, size.Y))), size.X),
-            { Cone: { } size } => Spin(Profile.Drum(size, 0f, Round(part, MathF.Min(size.X, size.Y) / 2f)), size.X),
-            { Torus: { } size } => Spin(Profile.Ring(size.X / 2f, size.Y / 2f), size.X + size.Y),
-            { Lathe: { } points } => Spin(Profile.Through(Corners.Cut(points, part.Smooth, false)), 2f * points.Max(point => point.X)),
-            { Outline: { } points } => Slab.Mesh(Corners.Cut(points, part.Smooth, true), part.Depth, Round(part, part.Depth)),
-            { Star: { } width } => Slab.Mesh(Corners.Cut(Star(width), part.Smooth, true), part.Depth, Round(part, part.Depth)),
-            { Tube: { } points } => Tube(Corners.Cut(points, part.Smooth, false), part.Depth / 2f, Sides(part.Depth)),
+            { Cylinder: { } size } => Spin(Profile.Drum(size, part.Taper, Bevel(MathF.Min(size.X, size.Y))), size.X),
+            { Cone: { } size } => Spin(Profile.Drum(size, 0f, Bevel(MathF.Min(size.X, size.Y) / 2f)), size.X),
+            { Torus: { } size } => Spin(Profile.Ring(size.X / 2f, size.Y / 2f, isCoarse), size.X + size.Y),
+            { Lathe: { } points } => Spin(Profile.Through(Corners.Cut(points, cuts, false)), 2f * points.Max(point => point.X)),
+            { Outline: { } points } => Slab.Mesh(Corners.Cut(points, cuts, true), part.Depth, Bevel(part.Depth)),
+            { Star: { } width } => Slab.Mesh(Corners.Cut(Star(width), cuts, true), part.Depth, Bevel(part.Depth)),
+            { Tube: { } points } => Tube(Corners.Cut(points, cuts, false), part.Depth / 2f, Sides(part.Depth), capRows: isCoarse ? 1 : 2),
             _ => null,
         };
     }
 
+    private static int FineSides(Part part, float width) => part.Sides ?? Math.Clamp(2 * (int)(3f + 4f * MathF.Sqrt(width)), 6, 20);
+
+    // The middle of a side lies about r (pi / sides)^2 / 2 inside its circle. An even count keeps the solid symmetrical.
+    private static int CoarseSides(Part part, float width)
+    {
+        var needed = 2 * (int)MathF.Ceiling(MathF.PI / 4f * MathF.Sqrt(width / CoarseError));
+        return Math.Min(FineSides(part, width), Math.Max(needed, part.Sides == null ? 4 : MostFacets));
+    }
+
     private static float Widest(Vector3 size) => MathF.Max(size.X, size.Z);
+
+    private static float Thinnest(Vector3 size) => MathF.Min(size.X, MathF.Min(size.Y, size.Z));
 
     private static float Round(Part part, float thinnest) =>
         MathF.Min(part.Round ?? MathF.Min(thinnest / 5f, LargestDefaultRound), thinnest / 2f);
@@ -67,7 +93,7 @@ internal static class Solids
         Vector3 Tapered(Vector3 point) => (point * float.Lerp(1f, taper, point.Y / size.Y + 0.5f)) with { Y = point.Y };
     }
 
-    private static Surface Tube(Vector3[] path, float radius, int sides)
+    private static Surface Tube(Vector3[] path, float radius, int sides, int capRows)
     {
         // Each ring's frame is the one before turned as little as possible, so the rope does not twist.
         var frames = new Quaternion[path.Length];
@@ -78,7 +104,6 @@ internal static class Solids
             frames[i] = frame = Quaternion.FromTo(frame * Vector3.Forward, heading) * frame;
         }
 
-        const int capRows = 2;
         return new Surface().AddGrid(path.Length + 2 * capRows, sides + 1, (row, column) =>
         {
             var point = Math.Clamp(row - capRows, 0, path.Length - 1);

@@ -43,22 +43,27 @@ internal sealed class Surface
         return this;
     }
 
-    /// <summary>A white mesh whose triangles face the way of their normals.</summary>
+    /// <summary>A white mesh whose triangles face the way of their normals and share every vertex that they can.</summary>
     public Mesh ToMesh(float[]? patch)
     {
         var mesh = new Mesh();
         var heights = vertices.Select(vertex => vertex.Position.Y).ToArray();
         var (lowest, highest) = (heights.Min(), heights.Max());
-        foreach (var (position, normal, around) in vertices)
-            mesh.AddVertex(new(position, normal, Wrap(patch, around, Maths.InverseLerp(lowest, highest, position.Y)), Color.White));
-
+        var indices = new Dictionary<Vertex, int>(vertices.Count);
         foreach (var (a, b, c) in triangles)
         {
             var facesOut = Vector3.Dot(Facing(a, b, c), vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0f;
-            mesh.AddTriangle(a, facesOut ? b : c, facesOut ? c : b);
+            mesh.AddTriangle(IndexOf(a), IndexOf(facesOut ? b : c), IndexOf(facesOut ? c : b));
         }
 
         return mesh;
+
+        int IndexOf(int corner)
+        {
+            var (position, normal, around) = vertices[corner];
+            var vertex = new Vertex(position, normal, Wrap(patch, around, Maths.InverseLerp(lowest, highest, position.Y)), Color.White);
+            return indices.TryGetValue(vertex, out var index) ? index : indices[vertex] = mesh.AddVertex(vertex);
+        }
     }
 
     private static Vector2 Wrap(float[]? patch, float around, float height) => patch switch

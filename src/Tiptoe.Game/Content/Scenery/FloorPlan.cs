@@ -16,7 +16,7 @@ public sealed class FloorPlan : Component, IAssembler
     private const float MapHeight = -0.25f;
 
     /// <summary>Drawn after what stands on it.</summary>
-    private static readonly Material Flooring = new() { Order = 1 };
+    private static readonly Material Flooring = new() { Faceted = true, Order = 1 };
 
     private static readonly Material MapInk = new() { Lit = false, Order = 2 };
 

@@ -7,6 +7,9 @@ public sealed class FurnitureMerger : Component, ISceneBaker
 {
     private const float PatchSize = 12f;
 
+    /// <summary>A shadow has so few triangles that a draw call costs more than many of them out of sight.</summary>
+    private const float ShadowPatchSize = 40f;
+
     public void Bake()
     {
         var renderers = SceneObject.Scene!.FindAll<Furniture>()
@@ -14,24 +17,41 @@ public sealed class FurnitureMerger : Component, ISceneBaker
             .SelectMany(piece => piece.SceneObject.Children)
             .Select(child => child.Get<MeshRenderer>())
             .OfType<MeshRenderer>();
-        foreach (var patch in renderers.GroupBy(renderer => (Vector3.Round(renderer.Position.Flat / PatchSize), renderer.Material)))
-            Merge(patch);
+        foreach (var patch in renderers.GroupBy(renderer => (PatchOf(renderer), renderer.Material)))
+        {
+            foreach (var batch in Batches(patch))
+                Merge(batch);
+        }
+    }
+
+    private static Vector3 PatchOf(MeshRenderer renderer) =>
+        Vector3.Round(renderer.Position.Flat / (renderer.Material is { Blended: true } ? ShadowPatchSize : PatchSize));
+
+    private static IEnumerable<List<MeshRenderer>> Batches(IEnumerable<MeshRenderer> renderers)
+    {
+        var (batch, vertices) = (new List<MeshRenderer>(), 0);
+        foreach (var renderer in renderers)
+        {
+            if (vertices + renderer.Mesh!.Vertices.Length > Mesh.MaxVertices)
+            {
+                yield return batch;
+                (batch, vertices) = ([], 0);
+            }
+
+            batch.Add(renderer);
+            vertices += renderer.Mesh.Vertices.Length;
+        }
+
+        yield return batch;
     }
 
     // The first renderer of a batch is given the whole batch: objects made while baking would start ahead of the scene.
-    private static void Merge(IEnumerable<MeshRenderer> renderers)
+    private static void Merge(List<MeshRenderer> batch)
     {
-        MeshRenderer? host = null;
-        foreach (var renderer in renderers)
-        {
-            var piece = renderer.Mesh!;
-            if (host == null || host.Mesh!.Vertices.Length + piece.Vertices.Length > Mesh.MaxVertices)
-                (host = renderer).Mesh = new();
-            else
-                renderer.Enabled = false;
-
-            Matrix4x4.Invert(host.SceneObject.LocalToWorld, out var toHost);
-            host.Mesh!.Append(piece, renderer.SceneObject.LocalToWorld * toHost, Color.White);
-        }
+        var host = batch[0];
+        Matrix4x4.Invert(host.SceneObject.LocalToWorld, out var toHost);
+        host.Mesh = Mesh.Merge(batch.ConvertAll(renderer => new MeshPiece(renderer.Mesh!, renderer.SceneObject.LocalToWorld * toHost)));
+        foreach (var renderer in batch.Skip(1))
+            renderer.Enabled = false;
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Surroundings(SceneObject house, HouseStyle style, List<Bou
     private const float PlantsUpTo = 24f;
 
     /// <summary>Drawn after the floors, which hide most of it.</summary>
-    private static readonly Material Ground = new() { Order = 2 };
+    private static readonly Material Ground = new() { Faceted = true, Order = 2 };
 
     private readonly float lawnLevel = GroundLevel - (style.Roof?.Height ?? 0f);
     private readonly float eaves = style.Roof?.Reach ?? 0f;

@@ -39,10 +39,8 @@ internal sealed class WallBuilder(SceneObject house, HouseStyle style)
         house.AddMesh("WallShadows", shadows, style.ShadowMaterial);
     }
 
-    private static void Mount(Mesh mesh, Model model, RoomSide edge, Vector3 point) => mesh.Append(
-        model.Meshed().Mesh,
-        Matrix4x4.CreateFromQuaternion(Quaternion.LookRotation(edge.Inward)) * Matrix4x4.CreateTranslation(point),
-        Color.White);
+    private static MeshPiece Mount(Model model, RoomSide edge, Vector3 point) =>
+        new(model.Meshed().Mesh, Matrix4x4.CreateFromQuaternion(Quaternion.LookRotation(edge.Inward)) * Matrix4x4.CreateTranslation(point));
 
     private void AddLowWall(WallStretch stretch)
     {
@@ -82,10 +80,10 @@ internal sealed class WallBuilder(SceneObject house, HouseStyle style)
 
     private void AddFence(WallStretch stretch)
     {
-        var fence = new Mesh();
+        var pickets = new List<MeshPiece>();
         for (var along = stretch.Start + 0.5f; along < stretch.End; along++)
-            Mount(fence, style.Fence, stretch.Edge, stretch.Edge.Point(along));
-        house.AddMesh("Fence", fence);
+            pickets.Add(Mount(style.Fence, stretch.Edge, stretch.Edge.Point(along)));
+        house.AddMesh("Fence", Mesh.Merge(pickets));
     }
 
     private void AddUpperWall(WallStretch stretch)
@@ -97,11 +95,14 @@ internal sealed class WallBuilder(SceneObject house, HouseStyle style)
         AddPost(mesh, edge.Point(stretch.Start), top);
         AddPost(mesh, edge.Point(stretch.End), top);
 
+        List<MeshPiece> pieces = [new(mesh, Matrix4x4.Identity)];
         foreach (var spot in edge.Room.Windows.Where(stretch.Holds))
-            Mount(mesh, style.Window, edge, edge.Point(edge.Locate(spot), HalfThickness));
+            Hang(style.Window, spot);
         foreach (var spot in edge.Room.Pictures.Where(stretch.Holds))
-            Mount(mesh, style.Pictures[picturesHung++ % style.Pictures.Length], edge, edge.Point(edge.Locate(spot), HalfThickness));
-        house.AddMesh("UpperWall", mesh).Add(new Cutaway { Inward = edge.Inward });
+            Hang(style.Pictures[picturesHung++ % style.Pictures.Length], spot);
+        house.AddMesh("UpperWall", Mesh.Merge(pieces)).Add(new Cutaway { Inward = edge.Inward });
+
+        void Hang(Model model, WallSpot spot) => pieces.Add(Mount(model, edge, edge.Point(edge.Locate(spot), HalfThickness)));
     }
 
     private void AddWallpaper(Mesh mesh, WallStretch stretch)
