@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Models;
 
 namespace Tiptoe.Engine.Tests.Graphics;
 
@@ -85,6 +86,37 @@ public sealed class DrawListTests : EngineTest
                 Step();
             }
         }
+    }
+
+    [Theory]
+    [InlineData(10f, 1f, false)]
+    [InlineData(60f, 1f, true)]
+    [InlineData(60f, 4f, false)]
+    public void Merged_models_turn_coarse_only_when_they_look_small(float distance, float scale, bool isCoarse)
+    {
+        var ball = new Model { Parts = [new() { Ball = new(2f) }] }.Meshed().Mesh;
+        var shown = Show(new(0f, 0f, distance));
+        shown.Mesh = Mesh.Merge([new(ball, Matrix4x4.Identity), new(shown.Mesh!, Matrix4x4.CreateTranslation(3f, 0f, 0f))]);
+        shown.SceneObject.LocalScale = new(scale);
+
+        var drawn = Assert.Single(Drawn()).Mesh;
+
+        Assert.Equal(isCoarse, drawn.Triangles.Length < shown.Mesh.Triangles.Length / 2);
+        Assert.Equal(4f, drawn.Bounds.Max.X);
+    }
+
+    [Fact]
+    public void Small_things_are_batched_by_material_and_keep_their_places_and_their_fading()
+    {
+        var (other, glass) = (new Material(), new Material { Color = Color.White with { A = 0.5f } });
+        foreach (var (depth, material) in ((float, Material?)[])[(10f, null), (11f, other), (12f, null), (13f, glass), (14f, glass)])
+            Show(new(0f, 0f, depth), material);
+
+        var batches = new Batcher().Batch(Drawn()).ToArray();
+
+        Assert.Equal([false, false, true], batches.Select(batch => batch.IsBlended));
+        Assert.Equal(13f, batches.Single(batch => batch.Material == Material.Default).Mesh.Bounds.Max.Z);
+        Assert.All(batches[^1].Mesh.Vertices.ToArray(), vertex => Assert.Equal(0.5f, vertex.Color.A * batches[^1].Tint.A));
     }
 
     private MeshRenderer Show(Vector3 position, Material? material = null, string layer = "Default")

@@ -6,7 +6,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Playtest;
 
-/// <summary>The verb "bench": times every level in play and reports the busiest.</summary>
+/// <summary>The verb "bench": times every level and, with a window, every screen, and reports the worst.</summary>
 internal static class BenchVerb
 {
     private const int Crowd = 10;
@@ -25,39 +25,61 @@ internal static class BenchVerb
     private static int Run(ParseResult line)
     {
         using var window = line.GetValue(Window) ? new GameWindow(Screen.DefaultSize, hidden: true) : null;
+        var figures = new Dictionary<string, double>();
+        var passed = TimeLevels(line.GetValue(Level), window, figures);
+        if (window != null && line.GetValue(Level) == null)
+            Report(figures, "screenMedianMs", [.. ScreenSittings.All.Select(screen => TimeScreen(screen, window))]);
+        return Verdict.Report(passed, figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)));
+    }
+
+    private static bool TimeLevels(int? only, GameWindow? window, Dictionary<string, double> figures)
+    {
         using var session = new Session(new() { SkipStartup = true, Seed = 1 });
         session.RunUntil(() => Session.State == GameState.LOBBY, seconds: 1f);
-
-        var timings = (line.GetValue(Level) is { } only ? [only] : Levels.Numbers()).ConvertAll(level => Print(LevelTiming.Take(session, level, window)));
+        var timings = (only == null ? Levels.Numbers() : [only.Value]).ConvertAll(level => TimeLevel(session, level, window));
         var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
 
         // By now the code has been compiled for speed, as it is after a player's first minute.
         var busiest = LevelTiming.Take(session, timings.MaxBy(timing => timing.StepMs.Median)!.Level);
         var crowded = LevelTiming.Take(session, busiest.Level, crowd: Crowd);
-        var figures = new Dictionary<string, double>
-        {
-            ["level"] = busiest.Level,
-            ["stepMedianMs"] = busiest.StepMs.Median,
-            ["stepP99Ms"] = busiest.StepMs.Percentile(0.99),
-            ["bytesPerFrame"] = busiest.Bytes.Mean,
-            ["levelLoadMs"] = timings.Max(timing => timing.LoadMs),
-            ["crowdRatio"] = crowded.StepMs.Median / busiest.StepMs.Median,
-        };
+        figures["level"] = busiest.Level;
+        figures["stepMedianMs"] = busiest.StepMs.Median;
+        figures["stepP99Ms"] = busiest.StepMs.Percentile(0.99);
+        figures["bytesPerFrame"] = busiest.Bytes.Mean;
+        figures["levelLoadMs"] = timings.Max(timing => timing.LoadMs);
+        figures["crowdRatio"] = crowded.StepMs.Median / busiest.StepMs.Median;
         if (window != null)
         {
-            figures["frameMedianMs"] = timings.Max(timing => timing.FrameMs.Median);
-            figures["drawCalls"] = timings.Max(timing => timing.DrawCalls.Most);
             figures["peakRssMb"] = peakRssMb;
+            Report(figures, "frameMedianMs", timings.ConvertAll(timing => timing.InPlay!));
+            Report(figures, "lobbyMedianMs", timings.ConvertAll(timing => timing.InLobby!));
         }
 
         session.PrintErrors();
-        return Verdict.Report(session.Errors.Count == 0, figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)));
+        return session.Errors.Count == 0;
+    }
 
-        LevelTiming Print(LevelTiming timing)
-        {
-            var drawing = window == null ? "" : $", frame {timing.FrameMs.Median:0.0} ms, {timing.DrawCalls.Most} draw calls, {window.Renderer.ResourceCount} GPU resources";
-            Console.WriteLine($"level {timing.Level}: load {timing.LoadMs:0} ms, step {timing.StepMs.Median:0.000} ms, {timing.Bytes.Mean:0} bytes{drawing}");
-            return timing;
-        }
+    private static LevelTiming TimeLevel(Session session, int level, GameWindow? window)
+    {
+        var timing = LevelTiming.Take(session, level, window);
+        Console.WriteLine($"level {level}: load {timing.LoadMs:0} ms, step {timing.StepMs.Median:0.000} ms, {timing.Bytes.Mean:0} bytes");
+        if (window != null)
+            Console.WriteLine($"  lobby {timing.InLobby}; play {timing.InPlay}; {window.Renderer.ResourceCount} GPU resources");
+        return timing;
+    }
+
+    private static FrameTiming TimeScreen(Sitting screen, GameWindow window)
+    {
+        using var session = screen.Stage(Screen.DefaultSize);
+        var timing = FrameTiming.Watch(session, window);
+        Console.WriteLine($"{screen.Name}: {timing}");
+        return timing;
+    }
+
+    /// <summary>Records the worst of a kind of frame.</summary>
+    private static void Report(Dictionary<string, double> figures, string name, List<FrameTiming> timings)
+    {
+        figures[name] = timings.Max(timing => timing.Ms.Median);
+        figures["drawCalls"] = Math.Max(figures.GetValueOrDefault("drawCalls"), timings.Max(timing => timing.DrawCalls.Most));
     }
 }

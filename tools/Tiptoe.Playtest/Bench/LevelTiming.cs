@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tiptoe.Desktop;
 using Tiptoe.Engine.Navigation;
 using Tiptoe.Game.Content;
@@ -20,8 +19,11 @@ internal sealed class LevelTiming
     public double LoadMs { get; private set; }
     public Samples StepMs { get; } = new();
     public Samples Bytes { get; } = new();
-    public Samples FrameMs { get; } = new();
-    public Samples DrawCalls { get; } = new();
+
+    /// <summary>These two are taken only with a window.</summary>
+    public FrameTiming? InLobby { get; private set; }
+
+    public FrameTiming? InPlay { get; private set; }
 
     /// <summary>Loads a level into a running game and plays it.</summary>
     /// <param name="session">The game, in any state.</param>
@@ -32,17 +34,12 @@ internal sealed class LevelTiming
     {
         var timing = new LevelTiming(level);
         timing.Load(session);
+        if (window != null)
+            timing.WatchLobby(session, window);
         Multiply(Session.Level!, crowd);
         GameManager.Instance.UiController.UiMainLobby.BtnPlay.OnClick.Raise();
         timing.Play(session, window);
         return timing;
-    }
-
-    private static double Time(Action action)
-    {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static void Multiply(LevelManager level, int crowd)
@@ -57,15 +54,23 @@ internal sealed class LevelTiming
     private void Load(Session session)
     {
         GameManager.Instance.DataLevel.Level = Level;
-        LoadMs = Time(() =>
+        LoadMs = Samples.Time(() =>
         {
             GameManager.Instance.QuitLevel();
             session.RunUntil(() => Session.State == GameState.LOBBY, seconds: 1f);
         });
     }
 
+    private void WatchLobby(Session session, GameWindow window)
+    {
+        GameManager.Instance.UiController.UIDailyReward.Show(false);
+        session.Run(Sitting.SettleTime);
+        InLobby = FrameTiming.Watch(session, window);
+    }
+
     private void Play(Session session, GameWindow? window)
     {
+        InPlay = window == null ? null : new(window);
         var (level, thumb, start) = (Session.Level!, new Thumb(), session.Seconds);
         var pilot = new Pilot(level, margin: null);
         Action step = session.Step;
@@ -74,22 +79,16 @@ internal sealed class LevelTiming
             level.Player.CanDie = false;
             thumb.Steer(pilot.Steer());
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var stepMs = Time(step);
+            var stepMs = Samples.Time(step);
             if (session.Seconds - start < SettlingSeconds)
                 continue;
 
             Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
             StepMs.Add(stepMs);
-            if (window != null && session.Frames % StepsPerPicture == 0)
-                Draw(window, stepMs);
+            if (session.Frames % StepsPerPicture == 0)
+                InPlay?.Draw(stepMs);
         }
 
         thumb.Lift();
-    }
-
-    private void Draw(GameWindow window, double stepMs)
-    {
-        FrameMs.Add(stepMs + Time(window.Present));
-        DrawCalls.Add(window.Renderer.DrawCalls);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tiptoe.Playtest;
 
 /// <summary>Measurements of one kind, and what is reported of them.</summary>
@@ -8,6 +10,14 @@ internal sealed class Samples
     public double Median => Percentile(0.5);
     public double Mean => values.Average();
     public double Most => values.Max();
+
+    /// <summary>How many milliseconds something takes.</summary>
+    public static double Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     public void Add(double value) => values.Add(value);
 

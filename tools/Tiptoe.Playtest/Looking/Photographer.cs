@@ -25,7 +25,7 @@ internal sealed class Photographer(string folder, Vector2 size) : IDisposable
     public void ShootLevels()
     {
         int count;
-        using (Boot(new("count", _ => { })))
+        using (new Sitting("count", _ => { }).Stage(size))
             count = GameManager.Instance.MaxLevel;
         for (var level = 1; level <= count; level++)
             ShootLevel(level, withEndings: level == 1);
@@ -60,25 +60,9 @@ internal sealed class Photographer(string folder, Vector2 size) : IDisposable
 
     public void Dispose() => window.Dispose();
 
-    private Session Boot(Sitting sitting)
-    {
-        var game = new Session(new() { SkipStartup = !sitting.FromLaunch }, sitting.PrepareSave);
-        Screen.Size = size;
-        if (sitting.FromLaunch)
-            return game;
-
-        game.Run(Sitting.SettleTime);
-        if (Session.Level == null || GameManager.Instance.CurrentLevel != sitting.Level)
-            game.Errors.Add($"level {sitting.Level} does not load");
-        GameManager.Instance.UiController.UIDailyReward.Show(false);
-        return game;
-    }
-
     private void Shoot(string group, Sitting sitting)
     {
-        using var game = Boot(sitting);
-        Log.Guard(() => sitting.Arrange(game), sitting.Name);
-        game.Run(sitting.Seconds);
+        using var game = sitting.Stage(size);
         Save($"{group}/{sitting.Name}");
         game.PrintErrors();
         Errors += game.Errors.Count;

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Input;
 using Tiptoe.Engine.Storage;
 using Tiptoe.Engine.Widgets;
@@ -43,6 +44,26 @@ internal sealed record Sitting(string Name, Action<Session> Arrange)
                 ?? throw new InvalidOperationException($"No control named {name} can be tapped."));
             game.Step();
         }
+    }
+
+    /// <summary>Boots the game in a window of this size and brings it to the moment of the picture.</summary>
+    public Session Stage(Vector2 size)
+    {
+        var game = new Session(new() { SkipStartup = !FromLaunch }, PrepareSave);
+        Screen.Size = size;
+        if (!FromLaunch)
+            SettleInLobby(game);
+        Log.Guard(() => Arrange(game), Name);
+        game.Run(Seconds);
+        return game;
+    }
+
+    private void SettleInLobby(Session game)
+    {
+        game.Run(SettleTime);
+        if (Session.Level == null || GameManager.Instance.CurrentLevel != Level)
+            game.Errors.Add($"level {Level} does not load");
+        GameManager.Instance.UiController.UIDailyReward.Show(false);
     }
 
     public void PrepareSave(SettingsStore save)
