@@ -1,6 +1,6 @@
 using Raylib_cs;
-using Tiptoe.Desktop.Sound;
 using Tiptoe.Desktop.Input;
+using Tiptoe.Desktop.Sound;
 using Tiptoe.Engine.Graphics;
 
 namespace Tiptoe.Desktop;

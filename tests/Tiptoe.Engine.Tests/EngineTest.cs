@@ -50,8 +50,10 @@ public abstract class EngineTest : IDisposable
         return World.Scenes.LoadNow(path, LoadMode.Replace);
     }
 
-    protected SceneObject Find(string name) =>
-        World.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants()).First(found => found.Name == name);
+    protected SceneObject Find(string name) => World.Scenes.Loaded
+        .SelectMany(scene => scene.Roots)
+        .SelectMany(root => root.SelfAndDescendants())
+        .First(found => found.Name == name);
 
     protected void Step(int frames = 1)
     {

@@ -10,13 +10,14 @@ public sealed class DamagedSaveTests : GameTest
 
     private static readonly string[] Keys =
     [
-        "DataLevel", "Stats", "GOLD", "KEY", "NumberPlay", "DataMaxLevelReached", "DataTypeSkinHAT1", "DataTypeSkinPET0", "DataEquipSkinHAT",
-        "DataEquipSkinSKIN", "DataEquipSkinPET", "DataEquipSkinSKILL", "DataNumberWatchVideoHAT6", "CurrentRewardEndGame",
-        "ProcessReceiveEndGame", "LoopReward", "NumberWatchDailyVideo", "FreeSpin", "NumberWatchVideoSpin", "TimeSpinFreeWheel",
-        "TimeLoginSpinVideo", "SoundSetting", "MusicSetting", "VibrateSetting", "OnVibration", "NoAds", "CustomSprite", "EquipNextbot",
-        "Nextbot0", "NextbotVideo1", "SkinVideo13", "TrailVideo2", "OldQuest", "LastLevelRoles", "DATA_DAILY_REWARD", "DailyGift", "EQTrail",
-        "Trail1", "DestroyPC", "KillQuest", "_PlayerName", "BoosterFreeze", "BoosterSpeed", "Invisible", "VisionSuggestion",
-        "BuffMagazineSuggestion", "showGDPR", "agreeGDPR", "showRate", "first_use_joystik", "time_login_check_rev", "VantorPromoJsonCache",
+        "DataLevel", "Stats", "GOLD", "KEY", "NumberPlay", "DataMaxLevelReached", "DataTypeSkinHAT1", "DataTypeSkinPET0",
+        "DataEquipSkinHAT", "DataEquipSkinSKIN", "DataEquipSkinPET", "DataEquipSkinSKILL", "DataNumberWatchVideoHAT6",
+        "CurrentRewardEndGame", "ProcessReceiveEndGame", "LoopReward", "NumberWatchDailyVideo", "FreeSpin", "NumberWatchVideoSpin",
+        "TimeSpinFreeWheel", "TimeLoginSpinVideo", "SoundSetting", "MusicSetting", "VibrateSetting", "OnVibration", "NoAds",
+        "CustomSprite", "EquipNextbot", "Nextbot0", "NextbotVideo1", "SkinVideo13", "TrailVideo2", "OldQuest", "LastLevelRoles",
+        "DATA_DAILY_REWARD", "DailyGift", "EQTrail", "Trail1", "DestroyPC", "KillQuest", "_PlayerName", "BoosterFreeze", "BoosterSpeed",
+        "Invisible", "VisionSuggestion", "BuffMagazineSuggestion", "showGDPR", "agreeGDPR", "showRate", "first_use_joystik",
+        "time_login_check_rev", "VantorPromoJsonCache",
     ];
 
     public DamagedSaveTests()

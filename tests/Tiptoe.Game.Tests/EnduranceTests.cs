@@ -61,7 +61,8 @@ public sealed class EnduranceTests : GameTest
     }
 
     private static IEnumerable<SceneEventBase> EventsOf(Type type, object? instance) => type.GetProperties()
-        .Where(property => property.PropertyType.IsAssignableTo(typeof(SceneEventBase)) && (instance != null || property.GetMethod!.IsStatic))
+        .Where(property => property.PropertyType.IsAssignableTo(typeof(SceneEventBase)))
+        .Where(property => instance != null || property.GetMethod!.IsStatic)
         .Select(property => (SceneEventBase)property.GetValue(instance)!);
 
     private void PlayEveryLevel(int rounds)

@@ -2,7 +2,9 @@ using Tiptoe.Engine.Audio;
 
 namespace Tiptoe.Desktop.Sound;
 
-/// <summary>Mixes a world's voices into stereo samples. The main thread says what to play; the sound device's thread pulls the mix.</summary>
+/// <summary>
+/// Mixes a world's voices into stereo samples. The main thread says what to play; the sound device's thread pulls the mix.
+/// </summary>
 public sealed class Mixer
 {
     private readonly Lock gate = new();

@@ -72,13 +72,16 @@ public sealed class AssetLibrary
         if (!loaded.TryGetValue(key, out var asset))
         {
             var file = Locate(path, extension);
-            asset = SharedByFile.GetValueOrDefault(file.FullPath) ?? (extension == Yaml ? LoadData(path) : Activator.CreateInstance(type, file)!);
+            asset = SharedByFile.GetValueOrDefault(file.FullPath)
+                ?? (extension == Yaml ? LoadData(path) : Activator.CreateInstance(type, file)!);
             loaded[key] = asset;
             if (asset is ISharedAsset)
                 SharedByFile[file.FullPath] = asset;
         }
 
-        return type.IsInstanceOfType(asset) ? asset : throw new InvalidDataException($"{path} is a {asset.GetType().Name}; expected a {type.Name}");
+        return type.IsInstanceOfType(asset)
+            ? asset
+            : throw new InvalidDataException($"{path} is a {asset.GetType().Name}; expected a {type.Name}");
     }
 
     internal Scene BuildScene(string path)
@@ -117,7 +120,8 @@ public sealed class AssetLibrary
         if (!entries.Remove("type", out var typeName))
             throw node.Error("expected a 'type' that names the data asset's class");
 
-        var asset = (DataAsset)Activator.CreateInstance(Types.Find(typeName.Value.Text, typeof(DataAsset), typeName.Value), nonPublic: true)!;
+        var type = Types.Find(typeName.Value.Text, typeof(DataAsset), typeName.Value);
+        var asset = (DataAsset)Activator.CreateInstance(type, nonPublic: true)!;
         asset.AssetPath = path;
         Remember(path, asset, () =>
         {

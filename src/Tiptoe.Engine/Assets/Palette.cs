@@ -15,6 +15,7 @@ public sealed class Palette : DataAsset
 
         return Color.TryParseHex(text, out var color) || Current.Colors.TryGetValue(text, out color)
             ? color
-            : throw new InvalidDataException($"'{text}' is not a colour; expected \"#rrggbb\" or one of {string.Join(", ", Current.Colors.Keys)}");
+            : throw new InvalidDataException(
+                $"'{text}' is not a colour; expected \"#rrggbb\" or one of {string.Join(", ", Current.Colors.Keys)}");
     }
 }

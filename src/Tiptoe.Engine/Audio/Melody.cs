@@ -1,6 +1,8 @@
 namespace Tiptoe.Engine.Audio;
 
-/// <summary>Notes on an even grid, such as "C4 E4+G4 . Bb3 _ |": "+" makes a chord, "." rests, "_" holds, "x" is an unpitched hit.</summary>
+/// <summary>
+/// Notes on an even grid, such as "C4 E4+G4 . Bb3 _ |": "+" makes a chord, "." rests, "_" holds, "x" is an unpitched hit.
+/// </summary>
 public sealed class Melody
 {
     private const string Semitones = "C D EF G A B";

@@ -1,6 +1,8 @@
 namespace Tiptoe.Engine.Audio;
 
-/// <summary>Produces the raw samples of one tone. The bright waves are built from a few overtones, which keeps them soft and free of aliasing.</summary>
+/// <summary>
+/// Produces the raw samples of one tone. The bright waves are built from a few overtones, which keeps them soft and free of aliasing.
+/// </summary>
 internal struct Oscillator(Waveform wave)
 {
     private double cycles;

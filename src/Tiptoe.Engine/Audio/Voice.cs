@@ -1,6 +1,8 @@
 namespace Tiptoe.Engine.Audio;
 
-/// <summary>One playing of a clip, as it should be heard now. It counts real time, so it ends on time with or without a sound device.</summary>
+/// <summary>
+/// One playing of a clip, as it should be heard now. It counts real time, so it ends on time with or without a sound device.
+/// </summary>
 public sealed class Voice
 {
     private const float PointRange = 60f;

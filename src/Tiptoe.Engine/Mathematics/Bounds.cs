@@ -20,7 +20,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest aligned box round this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
-        var size = Vector3.Abs(matrix.X.AsVector3()) * Size.X + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z;
+        var size = Vector3.Abs(matrix.X.AsVector3()) * Size.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z;
         return Around(Vector3.Transform(Center, matrix), size);
     }
 }

@@ -32,7 +32,9 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    /// <summary>An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

@@ -30,7 +30,9 @@ public static class VectorExtensions
 
         public Vector3 ProjectOnPlane(Vector3 unitNormal) => vector - unitNormal * Vector3.Dot(vector, unitNormal);
 
-        /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
+        /// <summary>
+        /// Interpolates with <paramref name="t"/> clamped to 0..1, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.
+        /// </summary>
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Maths.Clamp01(t));
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>

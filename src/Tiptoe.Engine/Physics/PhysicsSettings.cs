@@ -4,9 +4,8 @@ namespace Tiptoe.Engine.Physics;
 public sealed class PhysicsSettings : DataAsset
 {
     public const string Path = "data/physics";
-    private const int LayerCount = 32;
 
-    private readonly LayerMask[] ignoredBy = new LayerMask[LayerCount];
+    private readonly LayerMask[] ignoredBy = new LayerMask[LayerMask.LayerCount];
 
     public Vector3 Gravity { get; init; } = new(0f, -9.81f, 0f);
 
@@ -24,7 +23,7 @@ public sealed class PhysicsSettings : DataAsset
         {
             var layer = LayerTable.Current.NumberOf(name);
             ignoredBy[layer] |= others;
-            foreach (var other in Enumerable.Range(0, LayerCount).Where(others.Contains))
+            foreach (var other in Enumerable.Range(0, LayerMask.LayerCount).Where(others.Contains))
                 ignoredBy[other] |= LayerMask.Of(layer);
         }
     }

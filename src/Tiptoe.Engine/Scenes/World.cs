@@ -3,7 +3,9 @@ using Tiptoe.Engine.Storage;
 
 namespace Tiptoe.Engine.Scenes;
 
-/// <summary>One run of the engine: its scenes, clocks and systems. A process has one at a time, and the static facades speak of that one.</summary>
+/// <summary>
+/// One run of the engine: its scenes, clocks and systems. A process has one at a time, and the static facades speak of that one.
+/// </summary>
 public sealed class World : IDisposable
 {
     private static World? current;
@@ -20,7 +22,8 @@ public sealed class World : IDisposable
         Random = new(options.Seed);
         Scheduler = new(Clock);
         Assets = new(options);
-        Settings = options.Settings ?? (options.DataFolder is { } folder ? SettingsStore.Open(Path.Combine(folder, "settings.json")) : new());
+        Settings = options.Settings
+            ?? (options.DataFolder is { } folder ? SettingsStore.Open(Path.Combine(folder, "settings.json")) : new());
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");

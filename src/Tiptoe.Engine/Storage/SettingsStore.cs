@@ -96,7 +96,9 @@ public sealed class SettingsStore
 
     private void SetAside(string unreadable)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{unreadable}.unreadable-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"{unreadable}.unreadable-{number}")
+            .First(name => !File.Exists(name));
         File.Copy(unreadable, aside);
         Log.Warning($"{unreadable} is damaged; it is set aside as {Path.GetFileName(aside)} and {values.Count} entries are kept.");
         isChanged = true;

@@ -15,9 +15,6 @@ public static class PoseTweens
         public Tween TweenHeight(float to, float duration) =>
             Tweens.To(target, () => target.Position.Y, y => target.Position = target.Position with { Y = y }, to, duration);
 
-        public Tween TweenLocalHeight(float to, float duration) =>
-            Tweens.To(target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, duration);
-
         public Tween TweenScale(Vector3 to, float duration) =>
             Tweens.To(target, () => target.LocalScale, value => target.LocalScale = value, to, duration);
 
@@ -34,10 +31,6 @@ public static class PoseTweens
         /// <summary>Turns by the plain difference from the present angles (each in 0..360), which may be several whole turns.</summary>
         public Tween TweenLocalEulerAngles(Vector3 to, float duration) =>
             Tweens.To(target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, to, duration);
-
-        /// <summary>Turns about the object's own axes by some angles, which may be several whole turns.</summary>
-        public Tween TweenTurnBy(Vector3 angles, float duration) => Tweens.Along(
-            target, () => target.LocalRotation, value => target.LocalRotation = value, duration, (from, t) => from * Quaternion.Euler(angles * t));
 
         /// <summary>Turns to face a point, as seen from where the object stands when the tween begins.</summary>
         public Tween TweenLookAt(Vector3 point, float duration, bool yawOnly = false)
@@ -56,38 +49,17 @@ public static class PoseTweens
             .Along(target, () => target.Position, value => target.Position = value, duration, (from, t) => Hop(from, to, height, jumps, t))
             .Eased(Ease.Linear);
 
-        /// <inheritdoc cref="TweenJump"/>
-        public Tween TweenLocalJump(Vector3 to, float height, int jumps, float duration) => Tweens
-            .Along(target, () => target.LocalPosition, value => target.LocalPosition = value, duration, (from, t) => Hop(from, to, height, jumps, t))
-            .Eased(Ease.Linear);
-
         /// <summary>Springs the scale out by <paramref name="punch"/> and lets it swing back to where it was.</summary>
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far the backward swings go, from 0 (not past the start) to 1.</param>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-            Wobble(target, () => target.LocalScale, value => target.LocalScale = value, duration, Swings.Punch(punch, vibrato * duration, elasticity));
-
-        /// <inheritdoc cref="PunchScale"/>
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-            Wobble(target, () => target.LocalPosition, value => target.LocalPosition = value, duration, Swings.Punch(punch, vibrato * duration, elasticity));
-
-        /// <inheritdoc cref="PunchScale"/>
-        public Tween PunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) => Wobble(
-            target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, duration, Swings.Punch(punch, vibrato * duration, elasticity));
+            WobbleScale(target, duration, Swings.Punch(punch, vibrato * duration, elasticity));
 
         /// <summary>Jitters the scale with fading strength and ends where it began.</summary>
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="randomness">How many degrees each swing may stray from straight back.</param>
         public Tween ShakeScale(float duration, float strength, int vibrato = 10, float randomness = 90f) =>
-            Wobble(target, () => target.LocalScale, value => target.LocalScale = value, duration, Swings.Shake(strength, vibrato * duration, randomness));
-
-        /// <inheritdoc cref="ShakeScale"/>
-        public Tween ShakePosition(float duration, float strength, int vibrato = 10, float randomness = 90f) => Wobble(
-            target, () => target.LocalPosition, value => target.LocalPosition = value, duration, Swings.Shake(strength, vibrato * duration, randomness));
-
-        /// <inheritdoc cref="ShakeScale"/>
-        public Tween ShakeRotation(float duration, float strength, int vibrato = 10, float randomness = 90f) => Wobble(
-            target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, duration, Swings.Shake(strength, vibrato * duration, randomness));
+            WobbleScale(target, duration, Swings.Shake(strength, vibrato * duration, randomness));
     }
 
     private static Vector3 Hop(Vector3 from, Vector3 to, float height, int jumps, float t)
@@ -96,6 +68,7 @@ public static class PoseTweens
         return t == 1f ? to : Vector3.Lerp(from, to, t) + Vector3.Up * (4f * height * hop * (1f - hop));
     }
 
-    private static Tween Wobble(SceneObject target, Func<Vector3> get, Action<Vector3> set, float duration, Swings swings) =>
-        Tweens.Along(target, get, set, duration, (rest, t) => rest + swings.OffsetAt(t)).Eased(Ease.Linear);
+    private static Tween WobbleScale(SceneObject target, float duration, Swings swings) => Tweens
+        .Along(target, () => target.LocalScale, value => target.LocalScale = value, duration, (rest, t) => rest + swings.OffsetAt(t))
+        .Eased(Ease.Linear);
 }

@@ -18,7 +18,11 @@ internal sealed class Swings
     public static Swings Shake(float strength, float count, float randomness)
     {
         var direction = Rng.OnUnitSphere;
-        return new(count, _ => (direction = Quaternion.AngleAxis(Rng.Range(-randomness, randomness), Rng.OnUnitSphere) * -direction) * strength);
+        return new(count, _ =>
+        {
+            direction = Quaternion.AngleAxis(Rng.Range(-randomness, randomness), Rng.OnUnitSphere) * -direction;
+            return direction * strength;
+        });
     }
 
     public Vector3 OffsetAt(float progress)

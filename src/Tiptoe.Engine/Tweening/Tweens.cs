@@ -11,8 +11,8 @@ public static class Tweens
     public static Tween To(Entity? owner, Func<float> get, Action<float> set, float to, float duration) =>
         Between(owner, get, set, to, duration, float.Lerp, static (a, b) => MathF.Abs(b - a));
 
-    public static Tween To(Entity? owner, Func<int> get, Action<int> set, int to, float duration) =>
-        Between(owner, get, set, to, duration, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)), static (a, b) => MathF.Abs((float)b - a));
+    public static Tween To(Entity? owner, Func<int> get, Action<int> set, int to, float duration) => Between(
+        owner, get, set, to, duration, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)), static (a, b) => MathF.Abs((float)b - a));
 
     public static Tween To(Entity? owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         Between(owner, get, set, to, duration, Vector2.Lerp, Vector2.Distance);

@@ -3,7 +3,8 @@ namespace Tiptoe.Engine.Tweening;
 /// <summary>A tween of one value along a path that depends on where the value starts.</summary>
 /// <param name="path">The value, given the start value and the eased progress.</param>
 /// <param name="length">The length of the path from a start value, for speed-based tweens.</param>
-internal sealed class ValueTween<T>(Entity? target, float duration, Func<T> get, Action<T> set, Func<T, float, T> path, Func<T, float>? length = null)
+internal sealed class ValueTween<T>(
+    Entity? target, float duration, Func<T> get, Action<T> set, Func<T, float, T> path, Func<T, float>? length = null)
     : Tween(target, duration)
 {
     private T start = default!;

@@ -16,7 +16,7 @@ public sealed class PlayHint : Component
     protected override void OnFrame()
     {
         var isPlaying = GameManager.Instance is
-            { IsLevelLoading: false, IsPause: false, GameStateController.CurrentGameState: GameState.IN_GAME };
+        { IsLevelLoading: false, IsPause: false, GameStateController.CurrentGameState: GameState.IN_GAME };
         SceneObject.Require<Canvas>().Enabled = isPlaying;
         if (!isPlaying || seconds == 0f || (shownFor += Time.Delta) < seconds)
             return;

@@ -10,7 +10,8 @@ public sealed class MixerTests
     {
         using var world = new World(new());
         var mixer = new Mixer();
-        var source = SceneObject.Create("Feet").Add(new AudioSource { Clip = world.Assets.Load<SoundClip>("sounds/steps/stomp"), Loop = true });
+        var stomp = world.Assets.Load<SoundClip>("sounds/steps/stomp");
+        var source = SceneObject.Create("Feet").Add(new AudioSource { Clip = stomp, Loop = true });
         await mixer.Prepare(source.Clip!);
 
         source.Play();

@@ -16,7 +16,8 @@ public sealed class AssetLoadingTests : EngineTest
         var scene = LoadScene("""
             extends: templates/room
             objects:
-              - { use: templates/lamp, at: [3, 4], yaw: 90, layer: Wall, Fixture: { tint: coral 0.5, blocks: [Wall, 3], stops: [[1, First]] } }
+              - { use: templates/lamp, at: [3, 4], yaw: 90, layer: Wall,
+                  Fixture: { tint: coral 0.5, blocks: [Wall, 3], stops: [[1, First]] } }
             overrides:
               First: { Fixture: { watts: 60 } }
               First/Bulb: { scale: 2 }
@@ -53,7 +54,9 @@ public sealed class AssetLoadingTests : EngineTest
     [Fact]
     public void What_an_assembler_builds_can_be_overridden_and_referred_to()
     {
-        WriteAsset("templates/stand", "{ Pole: { top: Hook }, Fixture: { bulb: Bulb }, overrides: { Tip: { objects: [{ name: Bulb }] } } }");
+        WriteAsset(
+            "templates/stand",
+            "{ Pole: { top: Hook }, Fixture: { bulb: Bulb }, overrides: { Tip: { objects: [{ name: Bulb }] } } }");
         LoadScene("objects: [{ use: templates/stand, Pole: { top: Tip }, overrides: { Bulb: { at: [0, 1, 0] } } }]");
 
         var copy = Find("stand").Instantiate();

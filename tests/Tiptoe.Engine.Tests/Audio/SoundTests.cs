@@ -29,7 +29,8 @@ public sealed class SoundTests : EngineTest
         LoadScene("""
             objects:
               - { AudioListener: { reach: 0 } }
-              - { name: Radio, at: [5, 0], AudioSource: { range: 20, playOnEnable: true, clip: { layers: [{ notes: "C4 _ E4", step: 0.4 }] } } }
+              - { name: Radio, at: [5, 0],
+                  AudioSource: { range: 20, playOnEnable: true, clip: { layers: [{ notes: "C4 _ E4", step: 0.4 }] } } }
             """);
         Time.Scale = 0f;
         Run(0.9f);

@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Input;
-using Tiptoe.Engine.Widgets;
 
 namespace Tiptoe.Engine.Tests.Widgets;
 

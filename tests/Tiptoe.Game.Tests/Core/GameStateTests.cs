@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Input;
-using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Tests.Core;

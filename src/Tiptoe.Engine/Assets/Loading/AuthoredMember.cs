@@ -33,7 +33,11 @@ internal sealed class AuthoredMember
     public static AuthoredMember[] Of(Type type)
     {
         if (!MembersByType.TryGetValue(type, out var members))
-            MembersByType[type] = members = [.. (type.BaseType is { } baseType ? Of(baseType) : []).Concat(DeclaredBy(type)).DistinctBy(member => member.Name)];
+        {
+            var inherited = type.BaseType is { } baseType ? Of(baseType) : [];
+            MembersByType[type] = members = [.. inherited.Concat(DeclaredBy(type)).DistinctBy(member => member.Name)];
+        }
+
         return members;
     }
 

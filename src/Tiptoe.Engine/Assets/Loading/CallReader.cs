@@ -6,22 +6,25 @@ namespace Tiptoe.Engine.Assets;
 /// <summary>Reads a bound listener, written "Object:Component.Method(arguments)".</summary>
 internal static partial class CallReader
 {
+    private const BindingFlags Callable = BindingFlags.Instance | BindingFlags.Public;
+
     public static BoundCall Read(Node node, SceneObject holder, Type[] payload, ValueReader values)
     {
         if (CallSyntax().Match(node.Text) is not { Success: true, Groups: var parts })
             throw node.Error($"expected a call like Object:Component.Method(arguments), not '{node.Text}'");
 
         var target = FindTarget(node, holder, parts["object"], parts["component"]);
-        var methods = Array.FindAll(target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public), method => method.Name == parts["method"].Value);
+        var name = parts["method"].Value;
+        var methods = Array.FindAll(target.GetType().GetMethods(Callable), method => method.Name == name);
         var texts = parts["arguments"].Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
         if (!parts["arguments"].Success && Array.Find(methods, method => Takes(method, payload)) is { } passesPayload)
             return new(target, passesPayload, null);
 
-        var chosen = methods.OrderBy(method => method.GetParameters().Length).FirstOrDefault(method => Takes(method, texts.Length))
-            ?? throw node.Error($"{target} has no public method '{parts["method"].Value}' that takes {texts.Length} arguments");
-        return new(target, chosen, [.. chosen.GetParameters().Select((parameter, i) =>
-            i < texts.Length ? values.Read(new Node.Scalar(node.Place, texts[i], texts[i] == "null"), parameter.ParameterType) : Type.Missing)]);
+        var chosen = ValueReader.ShortestTaking(methods, texts.Length)
+            ?? throw node.Error($"{target} has no public method '{name}' that takes {texts.Length} arguments");
+        var arguments = Array.ConvertAll(texts, text => new Node.Scalar(node.Place, text, IsNull: text == "null"));
+        return new(target, chosen, values.ReadArguments(chosen, arguments));
     }
 
     private static Entity FindTarget(Node node, SceneObject holder, Group objectPath, Group componentName)
@@ -44,9 +47,6 @@ internal static partial class CallReader
     private static bool Takes(MethodInfo method, Type[] payload) =>
         method.GetParameters() is var parameters && parameters.Length == payload.Length
         && parameters.Zip(payload).All(pair => pair.Second.IsAssignableTo(pair.First.ParameterType));
-
-    private static bool Takes(MethodInfo method, int count) =>
-        method.GetParameters() is var parameters && count <= parameters.Length && parameters.Skip(count).All(parameter => parameter.IsOptional);
 
     [GeneratedRegex(@"^((?<object>[^:()]+):)?((?<component>\w+)\.)?(?<method>\w+)(\((?<arguments>.*)\))?$")]
     private static partial Regex CallSyntax();

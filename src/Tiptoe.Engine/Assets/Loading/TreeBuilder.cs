@@ -28,7 +28,9 @@ internal sealed class TreeBuilder(AssetLibrary library)
             ApplyWaitingOverrides();
         while (Assemble());
 
-        return waitingOverrides is [var (scope, stray), ..] ? throw stray.Key.Error($"there is no object '{stray.Key.Text}' in {scope} to override") : root;
+        return waitingOverrides is [var (scope, stray), ..]
+            ? throw stray.Key.Error($"there is no object '{stray.Key.Text}' in {scope} to override")
+            : root;
     }
 
     public void Bind()
@@ -115,7 +117,8 @@ internal sealed class TreeBuilder(AssetLibrary library)
         var isNew = !drafts.TryGetValue(key, out var draft);
         if (entry.Value is Node.Scalar { Value: RemoveWord })
         {
-            target.Detach(draft?.Component ?? FindAssembled(entry.Key, target) ?? throw entry.Key.Error($"{target} has no {entry.Key.Text} to remove"));
+            var unwanted = draft?.Component ?? FindAssembled(entry.Key, target);
+            target.Detach(unwanted ?? throw entry.Key.Error($"{target} has no {entry.Key.Text} to remove"));
             drafts.Remove(key);
             return;
         }

@@ -14,7 +14,8 @@ internal sealed class TypeCatalog(IEnumerable<Assembly> assemblies)
     {
         var matches = lookups
             .SelectMany(types => types[name[(name.LastIndexOf('.') + 1)..]])
-            .Where(type => type.IsAssignableTo(baseType) && $".{type.FullName!.Replace('+', '.')}".EndsWith($".{name}", StringComparison.Ordinal))
+            .Where(type => type.IsAssignableTo(baseType))
+            .Where(type => $".{type.FullName!.Replace('+', '.')}".EndsWith($".{name}", StringComparison.Ordinal))
             .ToList();
         return matches switch
         {

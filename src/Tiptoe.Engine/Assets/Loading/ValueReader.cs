@@ -18,19 +18,44 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? holder)
         var written = new HashSet<AuthoredMember>();
         foreach (var (key, value) in entries)
         {
-            var member = Array.Find(members, candidate => candidate.Name.Equals(key.Text, StringComparison.OrdinalIgnoreCase)) ?? throw key.Error(
-                $"{instance.GetType().Name} has no member '{key.Text}'; expected one of {string.Join(", ", members.Select(other => other.Name))}");
+            var member = FindMember(instance.GetType(), key);
             written.Add(member);
             value.Blaming(() => Write(instance, member, value));
         }
 
-        if (Array.Find(members, member => member.MustBeWritten && !written.Contains(member) || member.IsRequired && member.Get(instance) == null) is { } missing)
+        if (Array.Find(members, IsMissing) is { } missing)
             throw place.Error($"{instance} needs a value for '{missing.Name}' ({missing.Type.Name})");
+
+        bool IsMissing(AuthoredMember member) =>
+            (member.MustBeWritten && !written.Contains(member)) || (member.IsRequired && member.Get(instance) == null);
     }
 
     public T Read<T>(Node node) => (T)(Read(node, typeof(T)) ?? throw node.Error($"expected a {typeof(T).Name}"));
 
     public object? Read(Node node, Type type) => node.Blaming(() => ReadUnguarded(node, type));
+
+    public int ReadLayer(Node node) => int.TryParse(node.Text, out var number) && number is >= 0 and < LayerMask.LayerCount
+        ? number
+        : node.Blaming(() => LayerTable.Current.NumberOf(node.Text));
+
+    /// <summary>The arguments for a call, with defaults for the parameters that are given no node.</summary>
+    public object?[] ReadArguments(MethodBase method, IReadOnlyList<Node> given) =>
+        [.. method.GetParameters().Select((parameter, i) => i < given.Count ? Read(given[i], parameter.ParameterType) : Type.Missing)];
+
+    /// <summary>The overload with the fewest parameters that can be called with so many arguments.</summary>
+    public static T? ShortestTaking<T>(IEnumerable<T> overloads, int count) where T : MethodBase => overloads
+        .Where(overload => overload.GetParameters() is var all && count <= all.Length && all.Skip(count).All(rest => rest.IsOptional))
+        .MinBy(overload => overload.GetParameters().Length);
+
+    private static AuthoredMember FindMember(Type type, Node key)
+    {
+        var members = AuthoredMember.Of(type);
+        if (Array.Find(members, member => member.Name.Equals(key.Text, StringComparison.OrdinalIgnoreCase)) is { } found)
+            return found;
+
+        var names = string.Join(", ", members.Select(member => member.Name));
+        throw key.Error($"{type.Name} has no member '{key.Text}'; expected one of {names}");
+    }
 
     private void Write(object instance, AuthoredMember member, Node value)
     {
@@ -42,7 +67,14 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? holder)
 
         if (member.Get(instance) is not SceneEventBase sceneEvent)
             member.Set(instance, sceneEvent = (SceneEventBase)Activator.CreateInstance(member.Type)!);
-        foreach (var call in value as Node.Series is { } calls ? calls.Values : value is Node.Scalar { IsNull: true } ? [] : [value])
+
+        var calls = value switch
+        {
+            Node.Series series => series.Values,
+            Node.Scalar { IsNull: true } => [],
+            _ => [value],
+        };
+        foreach (var call in calls)
             sceneEvent.Bind(CallReader.Read(call, Holder(call), sceneEvent.Payload, this));
     }
 
@@ -78,9 +110,6 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? holder)
         };
     }
 
-    public int ReadLayer(Node node) =>
-        int.TryParse(node.Text, out var number) && number is >= 0 and < 32 ? number : node.Blaming(() => LayerTable.Current.NumberOf(node.Text));
-
     /// <summary>Whether an instance of a generic collection can stand for the type, as a list can for a read-only list.</summary>
     private static bool IsGeneric(Type type, Type collection) =>
         type.GenericTypeArguments.Length == collection.GetGenericArguments().Length
@@ -95,7 +124,12 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? holder)
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            var expected = type == typeof(bool) ? "true or false" : type == typeof(float) || type == typeof(double) ? "a number" : "a whole number";
+            var expected = Type.GetTypeCode(type) switch
+            {
+                TypeCode.Boolean => "true or false",
+                TypeCode.Single or TypeCode.Double => "a number",
+                _ => "a whole number",
+            };
             throw node.Error($"expected {expected}, not '{node.Text}'");
         }
     }
@@ -145,10 +179,12 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? holder)
         return dictionary;
     }
 
-    private SceneObject Holder(Node asker) => holder ?? throw asker.Error($"only a path that begins with {TemplateFolder} can be used here");
+    private SceneObject Holder(Node asker) =>
+        holder ?? throw asker.Error($"only a path that begins with {TemplateFolder} can be used here");
 
-    private SceneObject FindObject(Node node) =>
-        node.Text.StartsWith(TemplateFolder, StringComparison.Ordinal) ? library.Template(node.Text) : ObjectFinder.Find(Holder(node), node.Text, node);
+    private SceneObject FindObject(Node node) => node.Text.StartsWith(TemplateFolder, StringComparison.Ordinal)
+        ? library.Template(node.Text)
+        : ObjectFinder.Find(Holder(node), node.Text, node);
 
     private Component FindComponent(Node node, Type type)
     {
@@ -162,21 +198,14 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? holder)
         if (type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse)
             return parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [node.Text], null);
 
-        return AssetLibrary.IsAssetType(type) ? library.Load(node.Text, type) : throw node.Error($"expected a mapping that describes a {type.Name}");
+        return AssetLibrary.IsAssetType(type)
+            ? library.Load(node.Text, type)
+            : throw node.Error($"expected a mapping that describes a {type.Name}");
     }
 
-    private object Construct(Node node, Type type)
-    {
-        var given = node.Items;
-        foreach (var constructor in type.GetConstructors().OrderBy(candidate => candidate.GetParameters().Length))
-        {
-            var parameters = constructor.GetParameters();
-            if (given.Count <= parameters.Length && parameters.Skip(given.Count).All(parameter => parameter.IsOptional))
-                return constructor.Invoke([.. parameters.Select((parameter, i) => i < given.Count ? Read(given[i], parameter.ParameterType) : Type.Missing)]);
-        }
-
-        throw node.Error($"a {type.Name} cannot be made from {given.Count} values");
-    }
+    private object Construct(Node node, Type type) => ShortestTaking(type.GetConstructors(), node.Items.Count) is { } constructor
+        ? constructor.Invoke(ReadArguments(constructor, node.Items))
+        : throw node.Error($"a {type.Name} cannot be made from {node.Items.Count} values");
 
     private object ReadComposite(Node node, Type type)
     {
@@ -194,7 +223,9 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? holder)
         return instance;
     }
 
-    /// <summary>A positional record has no empty constructor: it is made with its defaults, and the entries then set its properties.</summary>
+    /// <summary>
+    /// A positional record has no empty constructor: it is made with its defaults, and the entries then set its properties.
+    /// </summary>
     private static object CreateBlank(Type type, Node node)
     {
         var constructor = type.GetConstructors().MinBy(candidate => candidate.GetParameters().Length);

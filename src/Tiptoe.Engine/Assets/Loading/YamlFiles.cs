@@ -30,7 +30,9 @@ internal static class YamlFiles
             throw new AssetException($"{fileName}:{line}: not valid YAML: {exception.Message}", exception);
         }
 
-        return stream.Documents is [var document] ? Convert(document.RootNode, fileName) : throw new AssetException($"{fileName}:1: expected one document");
+        return stream.Documents is [var document]
+            ? Convert(document.RootNode, fileName)
+            : throw new AssetException($"{fileName}:1: expected one document");
     }
 
     private static Node Convert(YamlNode node, string fileName)
@@ -38,7 +40,8 @@ internal static class YamlFiles
         var place = $"{fileName}:{node.Start.Line}";
         return node switch
         {
-            YamlScalarNode scalar => new Node.Scalar(place, scalar.Value ?? "", scalar is { Style: ScalarStyle.Plain, Value: "" or "null" or "~" }),
+            YamlScalarNode scalar =>
+                new Node.Scalar(place, scalar.Value ?? "", scalar is { Style: ScalarStyle.Plain, Value: "" or "null" or "~" }),
             YamlSequenceNode sequence => new Node.Series(place, [.. sequence.Children.Select(item => Convert(item, fileName))]),
             YamlMappingNode mapping => new Node.Mapping(place, Merge(
                 [.. mapping.Children.Select(pair => new Node.Entry(Convert(pair.Key, fileName), Convert(pair.Value, fileName)))])),

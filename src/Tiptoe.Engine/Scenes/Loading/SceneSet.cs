@@ -53,7 +53,8 @@ public sealed class SceneSet
     }
 
     /// <summary>Every such component in the loaded scenes. This walks all objects: keep it out of per-frame code.</summary>
-    public List<T> FindAll<T>(bool includeInactive = false) where T : class => [.. loaded.SelectMany(scene => scene.FindAll<T>(includeInactive))];
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. loaded.SelectMany(scene => scene.FindAll<T>(includeInactive))];
 
     /// <inheritdoc cref="FindAll"/>
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();

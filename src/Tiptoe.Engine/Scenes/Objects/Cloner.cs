@@ -9,8 +9,9 @@ namespace Tiptoe.Engine.Scenes;
 /// </summary>
 internal sealed class Cloner
 {
-    private static readonly Func<object, object> ShallowCopy =
-        typeof(object).GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
+    private static readonly Func<object, object> ShallowCopy = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
 
     private readonly Dictionary<Entity, Entity> copies = [];
 
@@ -27,7 +28,8 @@ internal sealed class Cloner
         return copy;
     }
 
-    private static bool IsPlainData(Type type) => type.IsPrimitive || type.IsEnum || type.Namespace == typeof(Vector3).Namespace || type == typeof(Color);
+    private static bool IsPlainData(Type type) =>
+        type.IsPrimitive || type.IsEnum || type.Namespace == typeof(Vector3).Namespace || type == typeof(Color);
 
     private SceneObject CopyTree(SceneObject original, SceneObject? parent)
     {

@@ -1,6 +1,8 @@
 namespace Tiptoe.Engine.Scenes;
 
-/// <summary>A behaviour of a scene object. Members marked <see cref="AuthoredAttribute"/> are set by assets and copied by cloning.</summary>
+/// <summary>
+/// A behaviour of a scene object. Members marked <see cref="AuthoredAttribute"/> are set by assets and copied by cloning.
+/// </summary>
 public abstract class Component : Entity
 {
     private bool isCreated;
@@ -41,7 +43,9 @@ public abstract class Component : Entity
     /// <summary>Routines remember this number and end when it changes.</summary>
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>Runs a timed routine at once to its first wait. It dies when the object is switched off, and does nothing on an inactive one.</summary>
+    /// <summary>
+    /// Runs a timed routine at once to its first wait. It dies when the object is switched off, and does nothing on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Current.Scheduler.Start(this, steps);
 
     public void StopAllRoutines() => RoutineGeneration++;

@@ -15,6 +15,7 @@ public static class EntityExtensions
         original.SceneObject.Instantiate(parent).Require<T>();
 
     /// <inheritdoc cref="Instantiate{T}(T, SceneObject?)"/>
-    public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, SceneObject? parent = null) where T : Component =>
+    public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, SceneObject? parent = null)
+        where T : Component =>
         original.SceneObject.Instantiate(position, rotation, parent).Require<T>();
 }

@@ -3,6 +3,8 @@ namespace Tiptoe.Engine.Scenes;
 /// <summary>A set of the 32 layers. In an asset it is a list of layer names or numbers, or "all".</summary>
 public readonly record struct LayerMask(int Bits)
 {
+    internal const int LayerCount = 32;
+
     public static LayerMask All => new(~0);
     public static LayerMask None => default;
 

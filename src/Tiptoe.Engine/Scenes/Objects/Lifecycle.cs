@@ -5,6 +5,8 @@ namespace Tiptoe.Engine.Scenes;
 /// <summary>Knows which components are running, calls their start and frame hooks, and carries out delayed destruction.</summary>
 internal sealed class Lifecycle
 {
+    private const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     private static readonly Dictionary<Type, Hook[]> FrameHooksByType = [];
 
     private readonly Dictionary<Hook, Roster<Component>> running = new()
@@ -63,6 +65,6 @@ internal sealed class Lifecycle
     private Hook[] FindOverridden(Type type) =>
     [
         .. running.Keys.Where(hook =>
-            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component)),
+            type.GetMethod($"On{hook}", Protected, Type.EmptyTypes)?.DeclaringType != typeof(Component)),
     ];
 }

@@ -1,6 +1,5 @@
 using Tiptoe.Engine.Graphics;
 using Tiptoe.Game.Characters;
-using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Tests.Characters;
 

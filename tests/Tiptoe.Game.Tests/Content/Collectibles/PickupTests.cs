@@ -1,6 +1,5 @@
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
-using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Tests.Content;
 

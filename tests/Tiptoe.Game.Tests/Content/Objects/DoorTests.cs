@@ -1,4 +1,3 @@
-using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
 

@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Physics;
-using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
 

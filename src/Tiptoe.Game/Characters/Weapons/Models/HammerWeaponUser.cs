@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Physics;
-using Tiptoe.Game.Core;
 using Tiptoe.Game.Services;
 
 namespace Tiptoe.Game.Characters;

@@ -1,6 +1,5 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Engine.Tweening;
-using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 

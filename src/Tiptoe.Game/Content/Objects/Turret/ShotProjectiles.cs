@@ -1,6 +1,5 @@
 using Tiptoe.Engine.Audio;
 using Tiptoe.Engine.Physics;
-using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
