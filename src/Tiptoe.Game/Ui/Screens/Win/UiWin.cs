@@ -61,7 +61,7 @@ public sealed class UiWin : UICanvas
         btnX3Coin.OnClick.Add(this, OnClickBtnX3Coin);
     }
 
-    protected override void OnFrame() => txtValue.Format("+{0}", forceBar.GetValue() * gold);
+    protected override void OnLateFrame() => txtValue.Format("+{0}", forceBar.GetValue() * gold);
 
     private static void ShowInterstitial()
     {
