@@ -9,9 +9,7 @@ namespace Tiptoe.Playtest;
 internal sealed class Pilot
 {
     private const int FramesPerPlan = 9;
-
-    /// <summary>Enough to turn on the spot.</summary>
-    private const float Nudge = 0.03f;
+    private const float CloseEnough = 0.03f;
 
     /// <summary>A door's leaf is in nobody's way until it has swung this far from the middle of its doorway.</summary>
     private const float SwungOpen = 1.3f;
@@ -64,11 +62,11 @@ internal sealed class Pilot
         if (framesOnRoute >= FramesPerPlan)
             Replan();
         var secondsLeft = (FramesPerPlan - framesOnRoute++) * Session.Frame;
-        if (Errand is { } errand && FacingFor(errand) is var facing && facing != Vector2.Zero)
-            return facing * Nudge;
+        if (Errand is { } errand && PushFor(errand) is var push && push != Vector2.Zero)
+            return push;
 
         var rest = route.Count > 1 ? route[1] - Here : Vector2.Zero;
-        var velocity = (rest.Length() < Nudge ? Vector2.Zero : rest / secondsLeft) - grid!.DriftAt(grid.CellAt(Here));
+        var velocity = (rest.Length() < CloseEnough ? Vector2.Zero : rest / secondsLeft) - grid!.DriftAt(grid.CellAt(Here));
         return (velocity / Player.Speed).ClampLength(1f);
     }
 
@@ -76,10 +74,10 @@ internal sealed class Pilot
         ? collider.Shape.DistanceTo(door.Position + Vector3.Up) > SwungOpen
         : FloorGrid.IsInTheWay(collider);
 
-    private Vector2 FacingFor(Errand errand)
+    private Vector2 PushFor(Errand errand)
     {
         var target = errand.Quarry?.Position.OnFloor ?? errand.Target;
-        return errand.Stance.Holds(Here, target) ? errand.Stance.Facing(Here, target) : Vector2.Zero;
+        return errand.Stance.Holds(Here, target) ? errand.Stance.Push(Here, target) : Vector2.Zero;
     }
 
     private void Replan()

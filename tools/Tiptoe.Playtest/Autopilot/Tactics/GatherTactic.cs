@@ -7,15 +7,15 @@ namespace Tiptoe.Playtest;
 /// <summary>Picks up keys, cards, captives, letters and quest items.</summary>
 internal sealed class GatherTactic : ITactic
 {
-    /// <summary>A little less than the smallest character's, from its feet to the edge of a pickup.</summary>
-    private const float ArmsReach = 1.45f;
+    /// <summary>The smallest character's, from its feet to the edge of a pickup.</summary>
+    private const float ArmsReach = 1.6f;
 
     public static Errand ErrandAt(Collectible pickup) => new(pickup.SceneObject, StanceFor(pickup.SceneObject));
 
     public static Stance StanceFor(SceneObject pickup)
     {
         var ball = pickup.Require<SphereCollider>();
-        return new(MathF.Sqrt(MathF.Pow(ArmsReach + ball.Radius, 2f) - MathF.Pow(ball.Center.Y, 2f)));
+        return new TouchStance(MathF.Sqrt(MathF.Pow(ArmsReach + ball.Radius, 2f) - MathF.Pow(ball.Center.Y, 2f)));
     }
 
     private static CollectibleType? ItemOf(QuestKind? quest) => quest switch

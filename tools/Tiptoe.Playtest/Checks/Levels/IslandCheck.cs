@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Navigation;
 using Tiptoe.Game.Content;
 
 namespace Tiptoe.Playtest;
@@ -13,9 +14,12 @@ internal sealed class IslandCheck : ILevelCheck
     public IEnumerable<string> Problems(LevelSurvey level)
     {
         var grid = level.Reachable.Grid;
+
+        // Points just off the mesh find its corners, which is where a scattered item most often ends up.
         var mesh = Enumerable.Range(0, grid.Count)
             .Select(cell => grid.CentreOf(cell).AtHeight(0f))
-            .Where(point => LevelSurvey.IsOnMesh(point))
+            .Where(point => LevelSurvey.IsOnMesh(point, FloorGrid.CellSize))
+            .Select(point => NavMesh.Nearest(point))
             .ToList();
         var reported = new List<Vector3>();
         foreach (var point in Strays(mesh, level.Reachable, Letter, reported))
