@@ -14,7 +14,7 @@ public sealed class PlaythroughTests
     [Theory]
     [InlineData("baby", "None", $"{Sentry}, {Pacer}")]
     [InlineData("baby", "Key", "{ use: templates/quests/locked-door }, { use: templates/quests/key, at: [-12, 12] }")]
-    [InlineData("baby", "Collect", Pacer)]
+    [InlineData("baby", "Collect", $"{Pacer}, {{ use: templates/objects/shutter }}")]
     [InlineData("baby", "Kill", $"{Hunter}, {Table}, {Closet}")]
     [InlineData("baby", "None", $$"""
         {{Trap}}, { use: templates/objects/button, at: [-10, 8],

@@ -71,7 +71,7 @@ internal sealed class Pilot
     }
 
     private static bool IsObstacle(Collider collider) => collider.SceneObject.GetInParents<DoorController>() is { } door
-        ? collider.Shape.DistanceTo(door.Position + Vector3.Up) > SwungOpen
+        ? collider.Enabled && collider.Shape.DistanceTo(door.Position + Vector3.Up) > SwungOpen
         : FloorGrid.IsInTheWay(collider);
 
     private Vector2 PushFor(Errand errand)

@@ -25,6 +25,11 @@ public sealed class RollUpDoorAnimationHandler : DoorAnimationHandler
     private void Roll(float length, float duration)
     {
         roller.KillTweens();
-        roller.TweenScale(roller.LocalScale with { Z = length }, duration);
+        SetSolid(true);
+
+        // Rolled up, it would still be a bar across the doorway for anyone tall.
+        roller.TweenScale(roller.LocalScale with { Z = length }, duration).OnComplete(() => SetSolid(length > 0f));
     }
+
+    private void SetSolid(bool isSolid) => roller.Get<Collider>()?.Enabled = isSolid;
 }
