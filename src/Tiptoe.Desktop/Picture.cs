@@ -13,13 +13,6 @@ public sealed class Picture : IDisposable
 
     public Vector2 Size => new(image.Width, image.Height);
 
-    /// <summary>The colour of a pixel, counted from the top left.</summary>
-    public Engine.Mathematics.Color ColorAt(int x, int y)
-    {
-        var pixel = Raylib.GetImageColor(image, x, y);
-        return new(pixel.R / 255f, pixel.G / 255f, pixel.B / 255f);
-    }
-
     public void Paste(Picture other, Vector2 topLeft) =>
         Raylib.ImageDraw(ref image, other.image, new(Vector2.Zero, other.Size), new(topLeft, other.Size), Raylib_cs.Color.White);
 

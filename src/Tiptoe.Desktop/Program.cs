@@ -23,4 +23,13 @@ command.SetAction(line =>
     });
     new GameLoop(window, host.World).Run();
 });
-return command.Parse(args).Invoke();
+
+try
+{
+    return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (AssetException exception)
+{
+    Console.Error.WriteLine($"Tiptoe cannot start: {exception.Message}");
+    return 1;
+}

@@ -9,7 +9,7 @@ public sealed class Animator : Component
     private readonly Dictionary<AnimatorKey, int> integers = [];
     private readonly Dictionary<AnimatorKey, float> decimals = [];
     private readonly HashSet<AnimatorKey> flags = [];
-    private readonly Dictionary<string, Action?> receivers = [];
+    private readonly Dictionary<string, SceneEvent> receivers = [];
     private LayerPlayer[] layers = [];
     private Rig? rig;
 
@@ -113,7 +113,7 @@ public sealed class Animator : Component
     {
         if (!receivers.TryGetValue(method, out var calls))
             receivers[method] = calls = FindReceivers(method);
-        Log.Guard(calls, this);
+        calls.Raise();
     }
 
     protected override void OnEnable()
@@ -133,11 +133,15 @@ public sealed class Animator : Component
         Unbind();
     }
 
-    private Action? FindReceivers(string method)
+    private SceneEvent FindReceivers(string method)
     {
-        Action? calls = null;
+        var calls = new SceneEvent();
         foreach (var component in SceneObject.Components)
-            calls += component.GetType().GetMethod(method, Type.EmptyTypes)?.CreateDelegate<Action>(component);
+        {
+            if (component.GetType().GetMethod(method, Type.EmptyTypes) is { } receiver)
+                calls.Add(component, receiver.CreateDelegate<Action>(component));
+        }
+
         return calls;
     }
 

@@ -1,5 +1,6 @@
 namespace Tiptoe.Engine.Audio;
 
+/// <summary>The timbre of a <see cref="SoundLayer"/>.</summary>
 public enum Waveform
 {
     Sine,

@@ -26,8 +26,6 @@ public static class Maths
     /// <summary>Wraps a value into 0..length.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
     /// <summary>The short way round from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)
     {

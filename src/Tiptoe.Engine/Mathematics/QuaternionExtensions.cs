@@ -14,8 +14,9 @@ public static class QuaternionExtensions
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
+        public static Quaternion AngleAxis(float degrees, Vector3 axis) => axis.Normalized == Vector3.Zero
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
 
         /// <summary>The upright rotation that faces a direction; no rotation for a zero direction.</summary>
         public static Quaternion LookRotation(Vector3 forward) =>
@@ -42,9 +43,6 @@ public static class QuaternionExtensions
 
         public static float Angle(Quaternion from, Quaternion to) =>
             2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1f)) * Maths.RadiansToDegrees;
-
-        /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1, which <see cref="Quaternion.Slerp"/> does not.</summary>
-        public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Maths.Clamp01(t));
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
             Quaternion.Angle(from, to) is var angle && angle > maxDegrees ? Quaternion.Slerp(from, to, maxDegrees / angle) : to;

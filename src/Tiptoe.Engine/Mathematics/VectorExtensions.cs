@@ -46,9 +46,6 @@ public static class VectorExtensions
                 : MathF.Acos(Math.Clamp(Vector3.Dot(from, to) / lengths, -1f, 1f)) * Maths.RadiansToDegrees;
         }
 
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);
-
         public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
             Maths.SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, deltaTime),
             Maths.SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, deltaTime),

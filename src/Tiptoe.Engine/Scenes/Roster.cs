@@ -12,8 +12,6 @@ public sealed class Roster<T> where T : class
 
     public int Count => slotOf.Count;
 
-    public bool Contains(T member) => slotOf.ContainsKey(member);
-
     public void Add(T member)
     {
         CloseGaps();

@@ -84,7 +84,6 @@ public sealed class World : IDisposable
         {
             Lifecycle.Run(Hook.PhysicsStep);
             RunSystems(FramePhase.Physics);
-            Scheduler.RunRoutines(FramePhase.Physics);
         }
 
         Lifecycle.Run(Hook.Frame);

@@ -1,5 +1,6 @@
 namespace Tiptoe.Engine.Storage;
 
+/// <summary>Writes files that a crash cannot leave half written.</summary>
 public static class AtomicFile
 {
     /// <summary>Replaces a file so that, whenever the process dies, it holds either all of the old bytes or all of the new.</summary>

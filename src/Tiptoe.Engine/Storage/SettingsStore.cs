@@ -45,8 +45,11 @@ public sealed class SettingsStore
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0f) =>
-        values[key] is JsonValue value && value.TryGetValue(out int whole) ? whole : Get(key, fallback);
+    public float GetFloat(string key, float fallback = 0f)
+    {
+        var stored = values[key] is JsonValue value && value.TryGetValue(out int whole) ? whole : Get(key, fallback);
+        return float.IsFinite(stored) ? stored : fallback;
+    }
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -87,11 +90,8 @@ public sealed class SettingsStore
 
     private void Set(string key, JsonNode value)
     {
-        if (JsonNode.DeepEquals(values[key], value))
-            return;
-
+        isChanged |= !JsonNode.DeepEquals(values[key], value);
         values[key] = value;
-        isChanged = true;
     }
 
     private void SetAside(string unreadable)

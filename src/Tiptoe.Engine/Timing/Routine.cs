@@ -10,46 +10,46 @@ public sealed class Routine
     private Wait wait;
     private double resumeAt;
     private int suspendedInFrame;
+    private bool isStopped;
 
     internal Routine(Component owner, IEnumerator<Wait>? steps, FrameClock clock) =>
         (this.owner, this.steps, this.clock, generation) = (owner, steps, clock, owner.RoutineGeneration);
 
-    public bool IsRunning => steps != null && generation == owner.RoutineGeneration;
+    public bool IsRunning => steps != null && !isStopped && generation == owner.RoutineGeneration;
 
-    public void Stop() => steps = null;
+    /// <summary>Whether the routine is over and has let go of its steps.</summary>
+    internal bool IsSpent => steps == null;
 
-    internal void ResumeIfDue(FramePhase phase)
+    public void Stop() => isStopped = true;
+
+    /// <summary>Runs to the next wait if the present one is over. With no phase it runs at once, as a routine does to begin.</summary>
+    internal void Advance(FramePhase? phase = null)
     {
         try
         {
-            if (IsRunning && IsDue(phase))
+            if (IsRunning && (phase == null || IsDue(phase.Value)))
                 Resume();
         }
         catch (Exception exception)
         {
-            Fail(exception);
+            Stop();
+            Log.Error(exception, owner);
         }
+
+        if (IsRunning || steps is not { } ended)
+            return;
+
+        // This runs the "finally" and "using" blocks of a routine that was cut short.
+        steps = null;
+        Log.Guard(ended.Dispose, owner);
     }
 
-    internal void Resume()
+    private void Resume()
     {
-        try
-        {
-            if (steps is { } running && running.MoveNext())
-                Suspend(running.Current);
-            else
-                Stop();
-        }
-        catch (Exception exception)
-        {
-            Fail(exception);
-        }
-    }
-
-    private void Fail(Exception exception)
-    {
-        Stop();
-        Log.Error(exception, owner);
+        if (steps!.MoveNext())
+            Suspend(steps.Current);
+        else
+            Stop();
     }
 
     private void Suspend(Wait next)
@@ -61,7 +61,6 @@ public sealed class Routine
 
     private bool IsDue(FramePhase phase) => wait.Kind switch
     {
-        WaitKind.PhysicsStep => phase == FramePhase.Physics,
         WaitKind.EndOfFrame => phase == FramePhase.EndOfFrame,
         _ when phase != FramePhase.Timers || suspendedInFrame == clock.FrameCount => false,
         WaitKind.GameTime => clock.Now >= resumeAt,

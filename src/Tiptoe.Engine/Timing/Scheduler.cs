@@ -12,7 +12,7 @@ internal sealed class Scheduler(FrameClock clock)
     {
         var canRun = !owner.IsDestroyed && owner.SceneObject.ActiveInHierarchy;
         var routine = new Routine(owner, canRun ? steps.GetEnumerator() : null, clock);
-        routine.Resume();
+        routine.Advance();
         if (routine.IsRunning)
             routines.Add(routine);
         return routine;
@@ -44,7 +44,7 @@ internal sealed class Scheduler(FrameClock clock)
     public void RunRoutines(FramePhase phase)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].ResumeIfDue(phase);
-        routines.RemoveAll(static routine => !routine.IsRunning);
+            routines[i].Advance(phase);
+        routines.RemoveAll(static routine => routine.IsSpent);
     }
 }

@@ -8,7 +8,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
 
     public float Duration { get; }
     internal WaitKind Kind { get; }
@@ -20,6 +19,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -11,5 +11,4 @@ public enum Ease
     InQuint, OutQuint, InOutQuint,
     InCirc, OutCirc, InOutCirc,
     InBack, OutBack, InOutBack,
-    InElastic, OutElastic, InOutElastic,
 }

@@ -1,5 +1,6 @@
 namespace Tiptoe.Engine.Tweening;
 
+/// <summary>The curves of <see cref="Ease"/>. The out and in-out forms mirror the in form.</summary>
 public static class Easing
 {
     private const int FormsPerFamily = 3;
@@ -30,7 +31,6 @@ public static class Easing
         Ease.InQuint => t * t * t * t * t,
         Ease.InCirc => 1f - MathF.Sqrt(1f - t * t),
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
-        Ease.InElastic => MathF.Pow(2f, 10f * (t - 1f)) * MathF.Cos((t - 1f) * MathF.Tau / 0.3f),
         _ => throw new ArgumentOutOfRangeException(nameof(family)),
     };
 }

@@ -16,7 +16,6 @@ public abstract class Tween
     private bool hasBegun;
     private bool isOver;
     private bool isPaused;
-    private Action? updated;
     private Action? completed;
     private Action? killed;
 
@@ -54,24 +53,13 @@ public abstract class Tween
     /// <summary>Reads the number given as the duration as a speed instead: metres, degrees or units a second.</summary>
     public Tween SpeedBased() => With(() => IsSpeedBased = true);
 
-    public Tween OnUpdate(Action callback) => With(() => updated = callback);
-
     public Tween OnComplete(Action callback) => With(() => completed = callback);
 
     /// <summary>Runs when the tween is killed, and also after it has completed.</summary>
     public Tween OnKill(Action callback) => With(() => killed = callback);
 
+    /// <summary>Holds the tween where it stands, with no callback. It can still be killed.</summary>
     public Tween Pause() => With(() => isPaused = true);
-
-    public Tween Play() => With(() => isPaused = false);
-
-    /// <summary>Plays again from the same start value, also after the tween has ended.</summary>
-    public void Restart()
-    {
-        Rewind();
-        isPaused = false;
-        system.Add(this);
-    }
 
     /// <summary>Stops the tween where it stands or, with <paramref name="complete"/>, at its end with its completion callback.</summary>
     public void Kill(bool complete = false)
@@ -116,7 +104,6 @@ public abstract class Tween
 
         var progress = isDone ? 1f : passes - pass;
         Show(loopMode == LoopMode.Yoyo && pass % 2 == 1 ? 1f - progress : progress);
-        Log.Guard(updated, Target);
         if (isDone && IsAlive)
             Finish();
     }

@@ -22,17 +22,6 @@ internal sealed class TweenSystem : EngineSystem
         }
     }
 
-    public bool IsTweening(Entity target)
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.Target == target && tween.IsPlaying)
-                return true;
-        }
-
-        return false;
-    }
-
     protected internal override void Step()
     {
         foreach (var tween in tweens)

@@ -38,8 +38,6 @@ public static class Tweens
     /// <summary>Kills every tween whose target this is.</summary>
     public static void KillTweens(this Entity target, bool complete = false) => System.Kill(target, complete);
 
-    public static bool IsTweening(this Entity target) => System.IsTweening(target);
-
     private static ValueTween<T> Between<T>(
         Entity? owner, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> lerp, Func<T, T, float> distance) =>
         new(owner, duration, get, set, (from, t) => t == 1f ? to : lerp(from, to, t), from => distance(from, to));

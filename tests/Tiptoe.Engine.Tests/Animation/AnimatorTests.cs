@@ -112,6 +112,18 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_component_hears_no_more_clip_events()
+    {
+        animator.SetBool("Run", true);
+        Run(1f);
+
+        counter.DestroyNow();
+        Run(2f);
+
+        Assert.Equal(1, counter.Steps);
+    }
+
+    [Fact]
     public void Animating_allocates_nothing()
     {
         animator.SetBool("Run", true);

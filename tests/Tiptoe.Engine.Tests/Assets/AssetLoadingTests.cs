@@ -88,6 +88,8 @@ public sealed class AssetLoadingTests : EngineTest
     [InlineData("Fixture: { bulb: ., switched: Fixture.Explode }", "no public method 'Explode'")]
     [InlineData("Fixtrue: {}", "no Component called 'Fixtrue'")]
     [InlineData("position: [1, 2]", "an object has no 'position'")]
+    [InlineData("{ extends: templates/one, use: templates/other }", "not both")]
+    [InlineData("at: [1, NaN]", "expected a number")]
     [InlineData("extends: templates/none", "no asset templates/none.yaml")]
     [InlineData("extends: templates/broken", "includes itself")]
     [InlineData("overrides: { Ghost: { yaw: 1 } }", "no object 'Ghost'")]

@@ -17,9 +17,14 @@ public sealed class RotationTests : EngineTest
     }
 
     [Fact]
+    public void Roll_is_applied_first_then_pitch_then_yaw() =>
+        AssertNear(Vector3.Right, Quaternion.Euler(90f, 90f, 90f) * Vector3.Right);
+
+    [Fact]
     public void No_direction_gives_zero_and_no_rotation()
     {
         Assert.Equal(Vector3.Zero, Vector3.Zero.Normalized);
         Assert.Equal(Quaternion.Identity, Quaternion.LookRotation(Vector3.Zero));
+        Assert.Equal(Quaternion.Identity, Quaternion.AngleAxis(180f, Vector3.Zero));
     }
 }

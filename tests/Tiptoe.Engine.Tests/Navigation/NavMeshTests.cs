@@ -47,6 +47,18 @@ public sealed class NavMeshTests : NavigationTest
     }
 
     [Fact]
+    public void A_creation_hook_finds_the_mesh_from_any_distance()
+    {
+        LoadScene("""
+            objects:
+              - { name: Stray, at: [0, 900], SnapToMesh: {} }
+              - { NavMeshBaker: { agentRadius: 1 }, NavSurface: { size: 40 } }
+            """);
+
+        AssertNear(new(0f, 0f, 19f), Find("Stray").Position);
+    }
+
+    [Fact]
     public void A_surface_ray_stops_at_the_first_edge()
     {
         LoadHall();
@@ -122,4 +134,9 @@ public sealed class NavMeshTests : NavigationTest
 
     private static bool StaysOnMesh(Vector3 from, Vector3 to) =>
         Enumerable.Range(0, 10).All(i => IsWalkable(Vector3.Lerp(from, to, i / 9f)));
+
+    private sealed class SnapToMesh : Component
+    {
+        protected override void OnCreate() => Position = NavMesh.Nearest(Position);
+    }
 }

@@ -82,6 +82,70 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Start_waits_for_as_long_as_the_object_is_off()
+    {
+        var probe = SceneObject.Create("Brief").Add<Probe>();
+        probe.SceneObject.SetActive(false);
+        Step();
+        Assert.Equal("create enable disable", probe.Take());
+
+        probe.SceneObject.SetActive(true);
+        Step();
+        Assert.Equal("enable start frame", probe.Take());
+    }
+
+    [Fact]
+    public void A_component_cannot_be_brought_back_by_its_own_destruction_hook()
+    {
+        var probe = SceneObject.Create("Host").Add<Probe>();
+        probe.WhenDestroyed = () =>
+        {
+            probe.SceneObject.SetActive(false);
+            probe.SceneObject.SetActive(true);
+        };
+
+        probe.DestroyNow();
+        Step();
+
+        Assert.Equal("create enable disable destroy", probe.Take());
+    }
+
+    [Fact]
+    public void A_dying_object_cannot_be_moved_to_safety()
+    {
+        var probe = SceneObject.Create("Child", SceneObject.Create("Parent")).Add<Probe>();
+        probe.WhenDestroyed = probe.SceneObject.KeepAcrossScenes;
+
+        Find("Parent").DestroyNow();
+
+        Assert.False(probe.Exists());
+        Assert.Empty(World.Scenes.Loaded.SelectMany(scene => scene.Roots));
+    }
+
+    [Fact]
+    public void What_is_put_into_an_unloaded_scene_or_under_a_destroyed_object_does_not_live_on()
+    {
+        var old = LoadScene("objects: [{ name: Gone }]");
+        var gone = Find("Gone");
+        LoadScene("{}");
+
+        var (shot, spark) = (SceneObject.Create("Shot"), SceneObject.Create("Spark", gone));
+        shot.MoveToScene(old);
+        Step();
+
+        Assert.Equal((false, false), (shot.Exists(), spark.Exists()));
+    }
+
+    [Fact]
+    public void A_failing_baker_is_logged_and_its_scene_comes_to_life_all_the_same()
+    {
+        LoadScene("objects: [{ name: Room, BadBaker: {}, Probe: {} }]");
+
+        Assert.Single(TakeErrors());
+        Assert.Equal("create enable", Find("Room").Require<Probe>().Take());
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_pose_and_a_moved_parent_carries_its_children()
     {
         LoadScene("objects: [{ name: Parent, at: [1, 2, 3], yaw: 90, scale: 2 }, { name: Child, at: [5, 2, 3] }]");
@@ -91,10 +155,13 @@ public sealed class LifecycleTests : EngineTest
         AssertNear(new(0f, 0f, 2f), child.LocalPosition);
         AssertNear(Vector3.One, child.WorldScale);
 
-        var version = child.PoseVersion;
         parent.EulerAngles = Vector3.Zero;
         AssertNear(new(1f, 2f, 7f), child.Position);
         AssertNear(Vector3.Left, child.Forward);
-        Assert.NotEqual(version, child.PoseVersion);
+    }
+
+    private sealed class BadBaker : Component, ISceneBaker
+    {
+        public void Bake() => throw new InvalidOperationException("baker");
     }
 }

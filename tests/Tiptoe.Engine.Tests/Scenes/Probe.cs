@@ -6,6 +6,7 @@ internal sealed class Probe : Component
     private readonly List<string> heard = [];
 
     public Action? EachFrame { get; set; }
+    public Action? WhenDestroyed { get; set; }
 
     /// <summary>The hooks since the last call.</summary>
     public string Take()
@@ -29,5 +30,9 @@ internal sealed class Probe : Component
 
     protected override void OnDisable() => heard.Add("disable");
 
-    protected override void OnDestroy() => heard.Add("destroy");
+    protected override void OnDestroy()
+    {
+        heard.Add("destroy");
+        WhenDestroyed?.Invoke();
+    }
 }

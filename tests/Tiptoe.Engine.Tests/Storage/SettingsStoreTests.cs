@@ -21,6 +21,24 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.Equal((7, 7, "none"), (reopened.GetInt("name", 7), reopened.GetInt("ratio", 7), reopened.GetString("gold", "none")));
     }
 
+    [Fact]
+    public void An_integer_replaces_an_equal_decimal()
+    {
+        World.Settings.SetFloat("gold", 12f);
+        World.Settings.SetInt("gold", 12);
+
+        Assert.Equal(12, World.Settings.GetInt("gold"));
+    }
+
+    [Fact]
+    public void A_decimal_too_large_to_hold_reads_as_missing()
+    {
+        var file = Path.Combine(Folder, "settings.json");
+        File.WriteAllText(file, """{ "ratio": 1e99 }""");
+
+        Assert.Equal(7f, SettingsStore.Open(file).GetFloat("ratio", 7f));
+    }
+
     [Theory]
     [InlineData("""{ "gold": 12, "name": "Zo""", 12)]
     [InlineData("""{ "gold": 12""", 0)]

@@ -53,6 +53,37 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(0.1f, Time.Now, 0.001f);
     }
 
+    [Fact]
+    public void A_routine_that_is_cut_short_lets_go_of_what_it_holds()
+    {
+        owner.StartRoutine(HoldTime());
+        owner.SceneObject.SetActive(false);
+
+        Run(1f);
+
+        Assert.InRange(Time.Now, 0.9f, 1.1f);
+
+        static IEnumerable<Wait> HoldTime()
+        {
+            using (Time.Hold())
+                yield return Wait.RealSeconds(5f);
+        }
+    }
+
+    [Fact]
+    public void Routines_that_share_a_wait_each_wait_all_of_it()
+    {
+        var shared = Wait.Seconds(0.5f);
+        owner.StartRoutine(Count(shared));
+        Run(0.4f);
+        owner.StartRoutine(Count(shared));
+
+        Run(0.4f);
+        Assert.Equal(3, reached);
+        Run(0.2f);
+        Assert.Equal(4, reached);
+    }
+
     private IEnumerable<Wait> Count(params Wait[] waits)
     {
         reached++;

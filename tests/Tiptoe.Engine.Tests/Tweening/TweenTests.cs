@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Tests.Scenes;
 using Tiptoe.Engine.Tweening;
 
 namespace Tiptoe.Engine.Tests.Tweening;
@@ -53,9 +54,9 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_looped_sequence_plays_its_steps_in_order_and_can_be_restarted()
+    public void A_looped_sequence_plays_its_steps_in_order_on_every_pass()
     {
-        var sequence = Tweens.Sequence(target)
+        Tweens.Sequence(target)
             .Append(target.TweenJump(Goal, height: 2f, jumps: 1, duration: 1f))
             .Join(target.TweenScale(2f, 0.5f))
             .AppendCallback(() => calls.Add($"landed at {target.Position.X}"))
@@ -64,11 +65,9 @@ public sealed class TweenTests : EngineTest
         Run(0.5f);
         AssertNear(new(5f, 2.15f, 0f), target.Position, 0.2f);
 
-        Run(3f);
-        sequence.Restart();
-        Run(1.1f);
+        Run(5f);
 
-        Assert.Equal(Enumerable.Repeat("landed at 10", 3), calls);
+        Assert.Equal(Enumerable.Repeat("landed at 10", 2), calls);
     }
 
     [Fact]
@@ -83,6 +82,23 @@ public sealed class TweenTests : EngineTest
 
         Assert.Equal(5f, target.Position.X, 0.2f);
         Assert.Equal(Vector3.One, target.LocalScale);
+    }
+
+    [Fact]
+    public void A_failing_tween_routine_or_call_is_logged_once_and_the_rest_go_on()
+    {
+        var probe = target.Add<Probe>();
+        Tweens.To(target, () => 0f, _ => Fail(), 1f, 1f);
+        Tweens.Delay(target, 0f, Fail);
+        probe.CallAfter(0f, Fail);
+        probe.StartRoutine([Wait.Until(() => throw new InvalidOperationException())]);
+        target.TweenPosition(Goal, 0.1f);
+
+        Run(0.2f);
+
+        Assert.Equal((4, Goal), (TakeErrors().Count, target.Position));
+
+        static void Fail() => throw new InvalidOperationException();
     }
 
     private Tween Watched(Tween tween) => tween.OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"));

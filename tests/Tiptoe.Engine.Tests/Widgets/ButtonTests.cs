@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Input;
+using Tiptoe.Engine.Tests.Scenes;
 using Tiptoe.Engine.Widgets;
 
 namespace Tiptoe.Engine.Tests.Widgets;
@@ -36,6 +37,18 @@ public sealed class ButtonTests : WidgetTest
         LoadScene("objects: [{ name: High, Canvas: { sortOrder: 2 }, Button: {} }, { Canvas: { sortOrder: 1 }, Button: {} }]");
 
         Assert.Equal(Find("High"), WidgetSystem.Current.HitAt(Middle));
+    }
+
+    [Fact]
+    public void A_click_is_heard_before_the_frame_hooks_of_its_frame()
+    {
+        Load($"- {Go}");
+        var seen = 0;
+        Find("Go").Add<Probe>().EachFrame = () => seen = clicks;
+
+        Tap(Middle);
+
+        Assert.Equal(1, seen);
     }
 
     [Fact]

@@ -59,6 +59,9 @@ internal sealed class TreeBuilder(AssetLibrary library)
 
     private void Apply(Node node, SceneObject target)
     {
+        if (node["extends"] != null && node["use"] is { } second)
+            throw second.Error("expected 'extends' or 'use', not both");
+
         if ((node["extends"] ?? node["use"]) is { } template)
         {
             library.NoteIncluded(template.Text);

@@ -120,7 +120,8 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? holder)
     {
         try
         {
-            return Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
+            var value = Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
+            return value is float.NaN or double.NaN ? throw new FormatException() : value;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {

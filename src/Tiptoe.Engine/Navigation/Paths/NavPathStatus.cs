@@ -1,5 +1,6 @@
 namespace Tiptoe.Engine.Navigation;
 
+/// <summary>How far a <see cref="NavPath"/> leads.</summary>
 public enum NavPathStatus
 {
     /// <summary>There is no path: none was asked for, or there is no mesh to walk on.</summary>

@@ -21,9 +21,6 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>Whether the last move ended on something to stand on.</summary>
     public bool IsGrounded { get; private set; }
 
-    /// <summary>How fast the last move really went.</summary>
-    public Vector3 Velocity { get; private set; }
-
     private protected override Quaternion Orientation => Quaternion.Identity;
 
     /// <summary>Goes as much of the way as is free, then tells the object's <see cref="IControllerHitListener"/>s what it met.</summary>
@@ -40,7 +37,6 @@ public sealed class CharacterController : CapsuleCollider
         IsGrounded = Cast(shape, Vector3.Down * GroundProbe, out var ground) && CanStandOn(shape, ground);
 
         var moved = shape.Center - start.Center;
-        Velocity = Time.Delta > 0f ? moved / Time.Delta : Vector3.Zero;
         if (moved != Vector3.Zero)
             Position += moved;
         ReportHits();

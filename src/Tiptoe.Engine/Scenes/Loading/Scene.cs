@@ -8,6 +8,7 @@ public sealed class Scene
     public string Name { get; }
     public IReadOnlyList<SceneObject> Roots => RootList;
     internal List<SceneObject> RootList { get; } = [];
+    internal bool IsUnloaded { get; private set; }
 
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
@@ -26,11 +27,11 @@ public sealed class Scene
     {
         var roots = RootList.ToList();
         roots.ForEach(root => root.UpdateActivityFlags());
-        FindAll<ISceneBaker>().ForEach(baker => baker.Bake());
+        FindAll<ISceneBaker>().ForEach(baker => Log.Guard(baker.Bake, baker));
         roots.ForEach(root => root.RefreshComponents());
     }
 
-    internal void DestroyAll()
+    internal void Unload()
     {
         // Destruction hooks can hand further objects to the scene.
         while (RootList is [var root, ..])
@@ -38,5 +39,7 @@ public sealed class Scene
             root.DestroyNow();
             RootList.Remove(root);
         }
+
+        IsUnloaded = true;
     }
 }

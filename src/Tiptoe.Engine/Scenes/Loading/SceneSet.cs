@@ -46,12 +46,6 @@ public sealed class SceneSet
             UnloadNow(load.Scene);
     });
 
-    public void UnloadNow(Scene scene)
-    {
-        scene.DestroyAll();
-        loaded.Remove(scene);
-    }
-
     /// <summary>Every such component in the loaded scenes. This walks all objects: keep it out of per-frame code.</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. loaded.SelectMany(scene => scene.FindAll<T>(includeInactive))];
@@ -74,5 +68,11 @@ public sealed class SceneSet
     {
         while (loaded is [.., var last])
             UnloadNow(last);
+    }
+
+    private void UnloadNow(Scene scene)
+    {
+        scene.Unload();
+        loaded.Remove(scene);
     }
 }

@@ -7,6 +7,7 @@ public abstract class Component : Entity
 {
     private bool isCreated;
     private bool isStarted;
+    private bool isRetired;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -106,7 +107,7 @@ public abstract class Component : Entity
     /// <summary>Brings the component in line with its object's activity, running the hooks that the change calls for.</summary>
     internal void Refresh()
     {
-        if (IsDestroyed)
+        if (isRetired)
             return;
 
         if (!SceneObject.ActiveInHierarchy)
@@ -119,7 +120,7 @@ public abstract class Component : Entity
             Run(Hook.Create);
         }
 
-        SetRunning(isCreated && Enabled && !IsDestroyed && SceneObject.ActiveInHierarchy);
+        SetRunning(isCreated && Enabled && !isRetired && SceneObject.ActiveInHierarchy);
     }
 
     internal void StartOnce()
@@ -137,14 +138,16 @@ public abstract class Component : Entity
             Run(hook);
     }
 
+    /// <summary>Runs the last hooks, once. Nothing that they do can bring the component back.</summary>
     internal void Retire()
     {
-        SetRunning(false);
-        if (!isCreated)
+        if (isRetired)
             return;
 
-        isCreated = false;
-        Run(Hook.Destroy);
+        isRetired = true;
+        SetRunning(false);
+        if (isCreated)
+            Run(Hook.Destroy);
     }
 
     internal void MarkDestroyed()

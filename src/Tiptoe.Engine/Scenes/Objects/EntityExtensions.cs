@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tiptoe.Engine.Scenes;
 
+/// <summary>Tests for what may have been destroyed, and copying by way of a component.</summary>
 public static class EntityExtensions
 {
     /// <summary>Whether there is something here that has not been destroyed.</summary>

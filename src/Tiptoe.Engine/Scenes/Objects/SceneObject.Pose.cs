@@ -5,7 +5,6 @@ public sealed partial class SceneObject
     private Matrix4x4 localToWorld;
     private Quaternion worldRotation;
     private Vector3 worldScale;
-    private int poseVersion;
     private bool isPoseStale = true;
 
     /// <summary>Raised when the world pose first changes after it was last read. A listener may only take note.</summary>
@@ -79,9 +78,6 @@ public sealed partial class SceneObject
 
     public ref readonly Matrix4x4 LocalToWorld => ref Fresh.localToWorld;
 
-    /// <summary>Changes whenever the world pose may have, by whatever road. Systems compare it to skip what stood still.</summary>
-    public int PoseVersion => Fresh.poseVersion;
-
     private SceneObject Fresh
     {
         get
@@ -142,7 +138,6 @@ public sealed partial class SceneObject
         (localToWorld, worldRotation, worldScale) = Parent?.Fresh is { } parent
             ? (local * parent.localToWorld, parent.worldRotation * LocalRotation, parent.worldScale * LocalScale)
             : (local, LocalRotation, LocalScale);
-        poseVersion++;
         isPoseStale = false;
     }
 }

@@ -91,6 +91,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>Makes this a root object of another scene, to be unloaded with that one.</summary>
     public void MoveToScene(Scene scene)
     {
+        if (isBeingDestroyed)
+            return;
+
         SetParent(null);
         Attach(null, scene);
         RefreshActivity();
@@ -158,12 +161,10 @@ public sealed partial class SceneObject : Entity
         rootOf = parent == null ? scene : null;
         Siblings?.Add(this);
         InvalidatePose();
-    }
 
-    internal void RefreshActivity()
-    {
-        if (UpdateActivityFlags())
-            RefreshComponents();
+        // What a late callback hands to something that is gone would never be destroyed with it.
+        if (parent is { IsDestroyed: true } || rootOf is { IsUnloaded: true })
+            Destroy();
     }
 
     /// <summary>Settles <see cref="ActiveInHierarchy"/> for the whole tree, before any hook can look at it.</summary>
@@ -192,6 +193,12 @@ public sealed partial class SceneObject : Entity
         }
 
         buffer.RemoveRange(start, buffer.Count - start);
+    }
+
+    private void RefreshActivity()
+    {
+        if (UpdateActivityFlags())
+            RefreshComponents();
     }
 
     private void CollectSwitchedComponents(List<Component> into)

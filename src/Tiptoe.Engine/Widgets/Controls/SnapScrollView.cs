@@ -28,10 +28,6 @@ public sealed class SnapScrollView : ScrollView
         OnPageChanged.Raise(page);
     }
 
-    public void NextPage() => GoToPage(Page + 1);
-
-    public void PreviousPage() => GoToPage(Page - 1);
-
     public override void OnPointerUp(Touch touch)
     {
         base.OnPointerUp(touch);

@@ -5,9 +5,6 @@ namespace Tiptoe.Engine.Widgets;
 /// <summary>Tweens of widgets. The component that they are called on is their target.</summary>
 public static class WidgetTweens
 {
-    public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
-        Tweens.To(graphic, () => graphic.Color, color => graphic.Color = color, to, duration);
-
     public static Tween TweenFade(this Graphic graphic, float to, float duration) =>
         Tweens.To(graphic, () => graphic.Color.A, alpha => graphic.Color = graphic.Color with { A = alpha }, to, duration);
 
