@@ -13,23 +13,22 @@ var seed = new Option<int?>("--seed") { Description = "Repeats the random draws 
 var command = new RootCommand("Tiptoe, a game of hide and sneak.") { dataFolder, seed };
 command.SetAction(line =>
 {
-    using var window = new GameWindow(Screen.DefaultSize);
-    using var host = GameHost.Boot(new()
+    try
     {
-        DataFolder = line.GetValue(dataFolder),
-        Seed = line.GetValue(seed) ?? Random.Shared.Next(),
-        WallClock = TimeProvider.System,
-        OpensLinks = true,
-    });
-    new GameLoop(window, host.World).Run();
+        Play(line.GetValue(dataFolder), line.GetValue(seed) ?? Random.Shared.Next());
+        return 0;
+    }
+    catch (AssetException exception)
+    {
+        Console.Error.WriteLine($"Tiptoe cannot start: {exception.Message}");
+        return 1;
+    }
 });
+return command.Parse(args).Invoke();
 
-try
+static void Play(string? dataFolder, int seed)
 {
-    return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
-}
-catch (AssetException exception)
-{
-    Console.Error.WriteLine($"Tiptoe cannot start: {exception.Message}");
-    return 1;
+    using var window = new GameWindow(Screen.DefaultSize);
+    using var host = GameHost.Boot(new() { DataFolder = dataFolder, Seed = seed, WallClock = TimeProvider.System, OpensLinks = true });
+    new GameLoop(window, host.World).Run();
 }
