@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
@@ -12,6 +13,12 @@ public sealed class PlayerCameraRig : Component
     /// <summary>The stick steers in world axes, and matches the screen only from this side.</summary>
     private const float Yaw = 180f;
     private const float SteepestPitch = 80f;
+
+    /// <summary>How many degrees a loser may be above the middle of the view, before the screen's title hides its head.</summary>
+    private const float LoserHeadroom = 6f;
+
+    /// <summary>A winning zoom that ends nearer than this shows little but the back of a head.</summary>
+    private const float ClosestWinView = 5f;
 
     [Authored] private CameraController controller = null!;
     [Authored] private AimLean aimLean = null!;
@@ -35,6 +42,12 @@ public sealed class PlayerCameraRig : Component
     [Authored] private float lobbyDistance = 13f;
     [Authored] private float pullBackTime = 0.8f;
 
+    /// <summary>The view of a winner for whom the zoom has no room.</summary>
+    [Authored] private Vector3 crampedWinOffset = new(0f, 5f, 10f);
+
+    [Authored] private float crampedWinPitch = 16f;
+    [Authored] private float crampedWinTime = 0.6f;
+
     private float closeness;
     private float shouldering;
     private Vector3 focus;
@@ -55,8 +68,8 @@ public sealed class PlayerCameraRig : Component
                 Follow(level.Player, isAiming: !isLobby && level.Player.CharacterWeaponManager.Weapon is AimedWeapon);
                 break;
             case GameState.END_GAME:
+                ZoomOut(level.Player, isFirstStep: isPosed);
                 isPosed = false;
-                ZoomOut(level.Player);
                 break;
             default:
                 isPosed = false;
@@ -110,20 +123,33 @@ public sealed class PlayerCameraRig : Component
     }
 
     // The level has set the flag that makes the next step a zoom-out; once one has begun, further steps do nothing.
-    private void ZoomOut(Character player)
+    private void ZoomOut(Character player, bool isFirstStep)
     {
         if (controller.Target != player)
             controller.SetTargetFollow(player);
         controller.SetFollow(true);
         if (LevelManager.Instance.Result == LevelResult.Lose)
             KeepInView(player);
+        else if (isFirstStep && Vector3.Distance(controller.ZoomGoal, player.PerspectiveCamera.Position) < ClosestWinView)
+            ShowFromPlaySide(player);
     }
 
-    // Furniture or a wall can stop the losing zoom right above the player, who would then be below the bottom of the screen.
+    // The end poses face backwards, so the winner turns its back to the camera.
+    private void ShowFromPlaySide(Character winner)
+    {
+        controller.SceneObject.KillTweens();
+        controller.SceneObject.TweenPosition(winner.PerspectiveCamera.Position + crampedWinOffset, crampedWinTime);
+        controller.SceneObject.TweenRotation(Quaternion.Euler(crampedWinPitch, Yaw, 0f), crampedWinTime);
+        winner.SceneObject.KillTweens();
+        winner.Rotation = Quaternion.Euler(0f, Yaw, 0f);
+    }
+
+    // A wall can stop the losing zoom right above the player, below the bottom of the screen; a tall one can stick out at the top.
     private void KeepInView(Character player)
     {
-        var toPlayer = player.Position + familyFocus - controller.Position;
-        var pitch = Math.Clamp(MathF.Atan2(-toPlayer.Y, toPlayer.Z) * Maths.RadiansToDegrees, CameraController.LosePitch, SteepestPitch);
+        var toPlayer = player.Position + player.CharacterController.Center - controller.Position;
+        var straightAt = MathF.Min(MathF.Atan2(-toPlayer.Y, toPlayer.Z) * Maths.RadiansToDegrees, SteepestPitch);
+        var pitch = Math.Clamp(CameraController.LosePitch, straightAt, straightAt + LoserHeadroom);
         controller.Rotation = Quaternion.Euler(pitch, controller.SceneObject.Forward.Yaw, 0f);
     }
 }

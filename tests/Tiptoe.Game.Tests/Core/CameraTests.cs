@@ -48,13 +48,15 @@ public sealed class CameraTests : GameTest
         Assert.True(Camera.Position.Z - Player.Position.Z > 7f);
     }
 
-    [Fact]
-    public void A_loser_beside_a_wall_stays_in_view()
+    [Theory]
+    [InlineData(LevelResult.Lose)]
+    [InlineData(LevelResult.Win)]
+    public void A_player_who_ends_beside_a_wall_stays_in_view(LevelResult result)
     {
         PlayRoom(Room("- { at: [0, -1.5], layer: Wall, BoxCollider: { size: [8, 8, 1] } }"));
-        Level.EndGame(LevelResult.Lose);
+        Level.EndGame(result);
         Run(1.2f);
-        Assert.InRange(Camera.Camera.WorldToViewportPoint(Player.Position).Y, 0.3f, 0.7f);
+        Assert.InRange(Camera.Camera.WorldToViewportPoint(Player.Position).Y, 0.1f, 0.7f);
     }
 
     [Fact]

@@ -73,6 +73,10 @@ public sealed class CameraController : Component
 
     public CameraState State { get; set; }
     public Character? Target { get => field.OrNull(); private set; }
+
+    /// <summary>Where the latest zoom-out ends.</summary>
+    public Vector3 ZoomGoal { get; private set; }
+
     public Vector2 Bias { get; private set; } = Vector2.One;
 
     private static bool IsBeforePlay => GameManager.Instance.GameStateController.CurrentGameState == GameState.PRE_START_GAME;
@@ -235,7 +239,7 @@ public sealed class CameraController : Component
 
     private void ZoomOut(Vector3 goal, float pitch)
     {
-        State = CameraState.ThirdPerson_MovingOut;
+        (State, ZoomGoal) = (CameraState.ThirdPerson_MovingOut, goal);
         SceneObject.TweenRotation(Quaternion.Euler(pitch, 0f, 0f), ZoomOutTurnTime);
         SceneObject.TweenPosition(goal, ZoomOutTime).Eased(Ease.OutQuint);
     }

@@ -1,0 +1,12 @@
+using Tiptoe.Game.Characters;
+
+namespace Tiptoe.Game.Wiring;
+
+/// <summary>Shows a mark on the floor under the player's own character, so that it is found at a glance among the toys.</summary>
+public sealed class MarkPlayer : Component
+{
+    [Authored] private Character character = null!;
+    [Authored] private SceneObject mark = null!;
+
+    protected override void OnLateFrame() => mark.SetActive(character is { IsPlayer: true, IsAlive: true, IsHeld: false });
+}
