@@ -15,7 +15,7 @@ public sealed class PlayerCameraRig : Component
     private const float SteepestPitch = 80f;
 
     /// <summary>How many degrees a loser may be above the middle of the view, before the screen's title hides its head.</summary>
-    private const float LoserHeadroom = 6f;
+    private const float LoserHeadroom = 8f;
 
     /// <summary>A winning zoom that ends nearer than this shows little but the back of a head.</summary>
     private const float ClosestWinView = 5f;

@@ -80,6 +80,7 @@ public sealed partial class UiController
     private void FlashBanner(string text, Color color, float seconds)
     {
         Adlib.Color = color;
+        Adlib.OutlineColor = color == Color.Green ? cheerOutline : warningOutline;
         PlayAdlib(text);
         Tweens.Delay(this, seconds, StopAdlib);
     }
