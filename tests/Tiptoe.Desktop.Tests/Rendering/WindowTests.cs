@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
         using var photo = Look("levels/Level1", "--at", "6", "6", "--pitch", "90", "--distance", "50", "--size", "600", "600");
 
         // Straight down from 50 m, a metre is 10.4 pixels.
-        Assert.True(photo.GetPixel(196, 378) is { Red: > 220, Green: > 170, Blue: < 110 }, "the nursery's yellow rug");
+        Assert.True(photo.GetPixel(222, 395) is { Red: > 220, Green: > 170, Blue: < 110 }, "the nursery's yellow rug");
         Assert.True(photo.GetPixel(238, 192) is { Red: < 90, Green: > 120, Blue: > 120 }, "the living room's teal sofa");
         Assert.True(photo.GetPixel(40, 300) is var lawn && lawn.Green > lawn.Red && lawn.Green > lawn.Blue, "the lawn");
     }

@@ -47,7 +47,8 @@ internal sealed class LevelTiming
         foreach (var point in level.SceneObject.Scene!.FindAll<CastSpawnPoint>().Where(point => !point.IsPlayer))
         {
             for (var copy = 1; copy < crowd; copy++)
-                point.Instantiate(NavMesh.Nearest(point.Position + Rng.InsideUnitSphere.Flat * CrowdSpread), point.Rotation, level.SceneObject);
+                point.Instantiate(
+                    NavMesh.Nearest(point.Position + Rng.InsideUnitSphere.Flat * CrowdSpread), point.Rotation, level.SceneObject);
         }
     }
 
