@@ -12,5 +12,5 @@ public sealed class LookAtCamera : Component
         SceneObject.SetActive(GameManager.Instance is { IsLevelLoading: false, GameStateController.CurrentGameState: GameState.IN_GAME });
     }
 
-    protected override void OnFrame() => SceneObject.FaceCamera();
+    protected override void OnLateFrame() => SceneObject.FaceCamera();
 }

@@ -21,7 +21,7 @@ public sealed class WorldspaceHealthBar : Component
 
     protected override void OnStart() => Init(Character.Carrying(this));
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         var fill = health.GetRatio();
         healthBarPivot.SetActive(!character.IsPlayer && (!hideFullHealthBar || fill is > 0f and < 1f));

@@ -23,7 +23,7 @@ public sealed class CharacterNameTag : Component
         nameTagPivot.SetActive(!character.IsPlayer);
     }
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (character.IsPlayer || !character.IsAlive || !IsShow)
         {

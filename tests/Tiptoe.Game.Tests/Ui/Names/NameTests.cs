@@ -40,5 +40,22 @@ public sealed class NameTests : CastTest
         Assert.Equal((false, true), (TagOf(friend).IsRunning, TagOf(foe).IsRunning));
     }
 
+    [Fact]
+    public void A_tag_is_not_drawn_over_a_closet_or_a_captive()
+    {
+        PlayRoom();
+        var (hider, captive) = (SpawnDummy(Role.Baby, 5f, 0f), SpawnDummy(Role.Baby, 10f, 0f));
+        EventBroker.Instance.EmitCharacterInCloset(hider);
+        captive.IsHeld = true;
+        Step();
+        Assert.Equal((false, false), (IsDrawn(hider), IsDrawn(captive)));
+
+        EventBroker.Instance.EmitCharacterOutCloset(hider);
+        Step();
+        Assert.Equal((true, false), (IsDrawn(hider), IsDrawn(captive)));
+
+        static bool IsDrawn(Character character) => TagOf(character).SceneObject.Require<Canvas>().IsRunning;
+    }
+
     private static Label TagOf(Character character) => character.SceneObject.Find("Overhead/NameTag")!.Require<Label>();
 }

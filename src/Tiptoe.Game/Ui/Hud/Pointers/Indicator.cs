@@ -35,7 +35,7 @@ public sealed class Indicator : Component
         timeStart = Time.Now;
     }
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         SceneObject.FaceCamera();
         if (Time.Now - timeStart >= duration)
