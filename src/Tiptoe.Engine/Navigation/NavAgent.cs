@@ -18,6 +18,9 @@ public sealed class NavAgent : Component
     private bool isOnMesh;
     private float pace;
 
+    /// <summary>Its place in <see cref="NavMesh.AgentTypes"/>. An agent of no type, or of an unknown one, finds no mesh.</summary>
+    public int? AgentTypeId { get; init; } = 0;
+
     /// <summary>The top speed, in metres a second.</summary>
     [Authored]
     public float Speed { get; set; } = 3.5f;
@@ -151,7 +154,8 @@ public sealed class NavAgent : Component
 
     private void Relocate(Vector3 point)
     {
-        var found = Navigation.Locate(point, SnapDistance);
+        var isServed = AgentTypeId >= 0 && AgentTypeId < NavMesh.AgentTypes.Length;
+        var found = isServed ? Navigation.Locate(point, SnapDistance) : null;
         (isOnMesh, position) = (found != null, found?.Position ?? point);
         (knownObjectPosition, knownMeshVersion) = (Position, Navigation.Version);
         if (destination is not { } target)

@@ -1,8 +1,13 @@
+using System.Collections.Immutable;
+
 namespace Tiptoe.Engine.Navigation;
 
 /// <summary>Queries on the current world's navigation mesh. None of them allocates.</summary>
 public static class NavMesh
 {
+    /// <summary>The names of the kinds of agent that the mesh is baked for. A kind's id is its place here.</summary>
+    public static ImmutableArray<string> AgentTypes { get; } = ["Humanoid"];
+
     private static NavigationSystem Navigation => World.Current.System<NavigationSystem>();
 
     /// <summary>

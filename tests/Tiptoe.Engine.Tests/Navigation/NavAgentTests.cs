@@ -121,4 +121,15 @@ public sealed class NavAgentTests : NavigationTest
             }
         }
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(null, false)]
+    public void Only_an_agent_of_a_baked_type_finds_the_mesh(int? type, bool findsIt)
+    {
+        var walker = agent.SceneObject.Add(new NavAgent { AgentTypeId = type });
+
+        Assert.Equal(findsIt, walker.Warp(North));
+    }
 }

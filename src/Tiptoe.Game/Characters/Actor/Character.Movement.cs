@@ -66,6 +66,7 @@ public partial class Character
 
     private NavAgent AddAgent() => SceneObject.Add(new NavAgent
     {
+        AgentTypeId = NavMeshUti.GetNavMeshAgentID("Humanoid"),
         Acceleration = AgentAcceleration,
         AngularSpeed = AgentAngularSpeed,
         Radius = CharacterController.Radius,

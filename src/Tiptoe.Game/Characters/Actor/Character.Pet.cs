@@ -2,7 +2,6 @@ namespace Tiptoe.Game.Characters;
 
 public partial class Character
 {
-    private const int PetKinds = 6;
     private const int PercentOfBotsWithoutPet = 60;
 
     public PetController? Pet { get; private set; }
@@ -24,7 +23,7 @@ public partial class Character
     public void InitPetForAI()
     {
         if (Rng.Range(0, 100) >= PercentOfBotsWithoutPet)
-            InitPet(Rng.Range(0, PetKinds));
+            InitPet((int)Rng.Pick(Enum.GetValues<PetKind>()));
     }
 
     private void DismissPet()

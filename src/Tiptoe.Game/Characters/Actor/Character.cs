@@ -36,6 +36,7 @@ public partial class Character : Component
     /// <summary>The template's place in the pool. Only the first, the baby's build, can wear skins and hats.</summary>
     [Authored] public int prefabIndex;
 
+    [Authored] private SceneObject aliveCharacter = null!;
     [Authored] private AnimatorController firstPersonAnimatorController = null!;
     [Authored] private AnimatorController thirdPersonAnimatorController = null!;
 
@@ -53,8 +54,9 @@ public partial class Character : Component
     public SceneEvent OnRenew { get; } = new();
     public SceneEvent OnRevive { get; } = new();
 
+    public SceneObject AliveMovingPart => aliveCharacter;
+
     [Authored] public Animator AliveAnimator { get; private set; } = null!;
-    [Authored] public SceneObject AliveMovingPart { get; private set; } = null!;
     [Authored] public CharacterController CharacterController { get; private set; } = null!;
     [Authored] public SceneObject ScaleObject { get; private set; } = null!;
     [Authored] public SkinChanger SkinChanger { get; private set; } = null!;

@@ -11,12 +11,12 @@ public sealed class Wandering(Character character, float restTime, bool isRandom
     private const int ShortestStroll = 10;
     private const int LongestStroll = 19;
 
-    private float? restingSince;
+    private float? reachDestinationTimeStamp;
     private float nextRestTime;
 
-    public bool IsResting => Time.Now - restingSince <= nextRestTime;
+    public bool IsResting => Time.Now - reachDestinationTimeStamp <= nextRestTime;
 
-    public void BeginRest() => restingSince = Time.Now;
+    public void BeginRest() => reachDestinationTimeStamp = Time.Now;
 
     /// <summary>Rests or sets off again, as is due, and answers the agent's next position.</summary>
     public Vector3 GetNextPosition()
@@ -25,7 +25,7 @@ public sealed class Wandering(Character character, float restTime, bool isRandom
         if (!agent.HasArrived || IsResting)
             return agent.NextPosition;
 
-        if (restingSince == null)
+        if (reachDestinationTimeStamp == null)
         {
             BeginRest();
             agent.SetDestination(character.Position);
@@ -34,7 +34,7 @@ public sealed class Wandering(Character character, float restTime, bool isRandom
         {
             agent.SetDestination(destination);
             nextRestTime = isRandomRestTime ? Rng.Range(0f, restTime) : restTime;
-            restingSince = null;
+            reachDestinationTimeStamp = null;
         }
 
         return agent.NextPosition;

@@ -50,8 +50,8 @@ public sealed class ManualMover : MoveBehaviour
     {
         base.Move();
         var velocity = GetNextPosition();
-        var fall = Controller.IsGrounded ? Vector3.Zero : Vector3.Down * FallSpeed;
-        Controller.Move((velocity + fall) * Time.Delta);
+        var jumpSpeed = Controller.IsGrounded ? 0f : -FallSpeed;
+        Controller.Move((velocity + Vector3.Up * jumpSpeed) * Time.Delta);
         SetMovingState(velocity != Vector3.Zero);
         CheckAccelerator();
     }

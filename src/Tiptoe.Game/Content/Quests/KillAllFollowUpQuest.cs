@@ -44,14 +44,14 @@ public abstract class KillAllFollowUpQuest : SideQuest
             return;
         }
 
-        Announce(news, ElevatorHint);
+        ChangeTextNormal(news);
         CompleteQuest();
     }
 
     protected void StartKillAll(string news)
     {
         IsKillAllMode = true;
-        Announce(news, "KILL ALL ENEMIES LEFT IN MAP", KillAllTextDelay);
+        ChangeTextKillAll(news);
     }
 
     private static bool IsEnemyLeft()
@@ -64,4 +64,8 @@ public abstract class KillAllFollowUpQuest : SideQuest
 
         return false;
     }
+
+    private void ChangeTextNormal(string news) => ChangeText(news, ElevatorHint);
+
+    private void ChangeTextKillAll(string news) => ChangeText(news, "KILL ALL ENEMIES LEFT IN MAP", KillAllTextDelay);
 }

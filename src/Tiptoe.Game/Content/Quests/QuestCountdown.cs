@@ -50,7 +50,7 @@ public sealed class QuestCountdown : Component
 
     public void HideClock() => countdownTxt.SceneObject.SetActive(false);
 
-    public void Extend() => TimeLeft = MathF.Min(MaxTime, TimeLeft + ExtraTime);
+    public void ExtendCountdownTime() => TimeLeft = MathF.Min(MaxTime, TimeLeft + ExtraTime);
 
     public void Refill() => TimeLeft = MaxTime;
 

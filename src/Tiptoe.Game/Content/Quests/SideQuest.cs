@@ -53,7 +53,7 @@ public abstract class SideQuest : Component
     }
 
     /// <summary>Shows one line and then the next. Not a routine, which a pause would end by switching the panel off.</summary>
-    protected void Announce(string news, string nextStep, float after = ReadingTime)
+    protected void ChangeText(string news, string nextStep, float after = ReadingTime)
     {
         Mission = news;
         pendingText = CallAfter(after, () => Mission = nextStep);

@@ -77,7 +77,7 @@ public sealed class CameraController : Component
     /// <summary>Where the latest zoom-out ends.</summary>
     public Vector3 ZoomGoal { get; private set; }
 
-    public Vector2 Bias { get; private set; } = Vector2.One;
+    public Vector2 CameraBias { get; private set; } = Vector2.One;
 
     private static bool IsBeforePlay => GameManager.Instance.GameStateController.CurrentGameState == GameState.PRE_START_GAME;
     private SceneObject Eye => Target!.PerspectiveCamera.GetCameraTransform();
@@ -111,7 +111,7 @@ public sealed class CameraController : Component
 
     public void SetBias(Vector2 bias)
     {
-        Bias = bias;
+        CameraBias = bias;
         if (Target != null)
             SetTargetFollow(Target);
     }

@@ -93,10 +93,15 @@ public sealed partial class GameManager
     private IEnumerable<Wait> DownloadAndLoad(int level)
     {
         yield return Wait.NextFrame;
+        DownloadHandler_Completed(level);
+    }
+
+    private void DownloadHandler_Completed(int level)
+    {
         if (!HasScene(level))
         {
             Log.Warning($"{ScenePathOf(level)} could not be loaded: there is no such scene.");
-            yield break;
+            return;
         }
 
         currentSceneHandler = World.Current.Scenes.Load(ScenePathOf(level), LoadMode.Additive);

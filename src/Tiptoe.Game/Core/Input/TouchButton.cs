@@ -10,8 +10,8 @@ public class TouchButton : Component, IPointerListener
     [Authored] public Color normalColor = Color.White;
     [Authored] public Color pressedColor = new(0.5f, 0.5f, 0.5f);
 
-    private int? finger;
-    private bool wasHeld;
+    private int? touchID;
+    private bool m_buttonWasHold;
 
     /// <summary>Raised as the button goes down.</summary>
     [Authored] public SceneEvent OnClick { get; } = new();
@@ -21,31 +21,31 @@ public class TouchButton : Component, IPointerListener
     /// <summary>Set while a booster cools down. It is for the readers to respect.</summary>
     public bool IsDisabled { get; set; }
 
-    public bool IsHold => finger != null;
-    public bool IsPressed => IsHold && !wasHeld;
-    public bool IsReleased => !IsHold && wasHeld;
+    public bool IsHold => touchID != null;
+    public bool IsPressed => IsHold && !m_buttonWasHold;
+    public bool IsReleased => !IsHold && m_buttonWasHold;
 
     public void OnPointerDown(Touch touch)
     {
-        finger = touch.FingerId;
+        touchID = touch.FingerId;
         targetImage?.Color = pressedColor;
         OnClick.Raise();
     }
 
     public void OnPointerUp(Touch touch)
     {
-        if (touch.FingerId == finger)
-            finger = null;
+        if (touch.FingerId == touchID)
+            touchID = null;
         targetImage?.Color = normalColor;
         OnReleased.Raise();
     }
 
-    protected override void OnLateFrame() => wasHeld = IsHold;
+    protected override void OnLateFrame() => m_buttonWasHold = IsHold;
 
     protected override void OnDisable()
     {
         if (IsHold)
             targetImage?.Color = normalColor;
-        (finger, wasHeld) = (null, false);
+        (touchID, m_buttonWasHold) = (null, false);
     }
 }

@@ -55,6 +55,16 @@ public partial class LevelManager : Component
     public Vector3 PlayerDiePose { get; set; }
 
     public bool IsPlayerBigger { get; set; }
+    /// <summary>Who caused the latest death, if anyone did.</summary>
+    public Character? LastKiller { get; private set; }
+
+    /// <summary>How often the ad-break clock has been restarted since the level started.</summary>
+    public int TurnShowAd { get; private set; }
+
+    public bool IsRevived { get; set; }
+
+    public bool CanRevive => !IsRevived;
+
     public bool IsSpecialLevel => Game.DataLevel.LevelType == LevelType.Bonus;
 
     private protected static GameManager Game => GameManager.Instance;
@@ -71,7 +81,7 @@ public partial class LevelManager : Component
     {
         RulesManager.Init();
         SpawnWeaponPicker();
-        ResetTimeShowAd();
+        (timeShowAd, TurnShowAd) = (0f, 0);
         EventBroker.Instance.EmitStartLevelEvent();
     }
 
@@ -105,7 +115,7 @@ public partial class LevelManager : Component
 
     public void OnCharacterDie(Character victim, Character? killer)
     {
-        lastVictim = victim;
+        (LastKiller, lastVictim) = (killer, victim);
         CheckPlayer();
     }
 
@@ -114,6 +124,7 @@ public partial class LevelManager : Component
         Player.Position = PlayerDiePose;
         ResetLevelState();
         playerWeaponIndex = RandomWeapon;
+        IsRevived = false;
     }
 
     public void ResetLevelState() => Result = LevelResult.NotDecided;
@@ -121,7 +132,11 @@ public partial class LevelManager : Component
     /// <summary>Whether a broken object may drop a key: by chance, and at most once in a level.</summary>
     public bool RequestKeySpawn() => !isKeyRequestAccepted && (isKeyRequestAccepted = Rng.Range(0f, 100f) < KeyDropPercent);
 
-    public void ResetTimeShowAd() => timeShowAd = 0f;
+    public void ResetTimeShowAd()
+    {
+        timeShowAd = 0f;
+        TurnShowAd++;
+    }
 
     /// <summary>Counts a frame towards the mid-level ad break.</summary>
     public void CheckTimeShowAdInter()

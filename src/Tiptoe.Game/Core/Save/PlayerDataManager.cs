@@ -42,6 +42,9 @@ public sealed class PlayerDataManager : Component
     /// <summary>The no-ads flag, for the services that start before the master scene is there.</summary>
     public static bool HasStoredNoAds => IsOn(NoAdsKey);
 
+    /// <summary>Room for a bag of role numbers. It starts empty and is not stored.</summary>
+    public List<int> ListRoleRandom { get; } = [];
+
     private static SettingsStore Store => SettingsStore.Current;
     private static TrailData Trails => PrefabStorage.Instance.TrailData;
 

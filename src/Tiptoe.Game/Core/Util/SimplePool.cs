@@ -5,13 +5,13 @@ namespace Tiptoe.Game.Core;
 /// <summary>Reuses copies of templates, oldest first, so that frequent effects are not made and destroyed each time.</summary>
 public static class SimplePool
 {
-    private const int DefaultPoolSize = 3;
+    private const int DEFAULT_POOL_SIZE = 3;
 
     private static readonly Dictionary<SceneObject, Pool> Pools = [];
 
     private static SceneObject? Shelf => PrefabStorage.Instance.OrNull()?.SceneObject;
 
-    public static void Init(SceneObject? prefab, int qty = DefaultPoolSize)
+    public static void Init(SceneObject? prefab, int qty = DEFAULT_POOL_SIZE)
     {
         if (prefab != null && !Pools.ContainsKey(prefab))
             Pools[prefab] = new(prefab, qty);

@@ -67,7 +67,7 @@ public sealed class AppInfoItem : Component
             return;
 
         var tracking = $"&c={Uri.EscapeDataString(ConfigGame.package_name)}&adset={typeMoreGamePanel}&ad={Config.Type}";
-        if (WebAddress.TryParse(Config.Url, out _) && WebAddress.TryParse(Config.Url + tracking, out var link))
+        if (WebAddress.TryParse(Config.OpenURL, out _) && WebAddress.TryParse(Config.OpenURL + tracking, out var link))
             Device.OpenLink(link);
         else
             Log.Info("the promoted app has no usable link");

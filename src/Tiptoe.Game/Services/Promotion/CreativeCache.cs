@@ -8,12 +8,12 @@ internal sealed partial class CreativeCache
 {
     private const int LongestName = 128;
 
-    private readonly string versionKey;
+    private readonly string vantorPromoVersionKey;
     private readonly int version;
     private readonly string path;
 
-    private CreativeCache(string versionKey, int version, string path) =>
-        (this.versionKey, this.version, this.path) = (versionKey, version, path);
+    private CreativeCache(string vantorPromoVersionKey, int version, string path) =>
+        (this.vantorPromoVersionKey, this.version, this.path) = (vantorPromoVersionKey, version, path);
 
     /// <summary>The cache of an entry, or null if it must do without.</summary>
     public static CreativeCache? For(PromotionConfig entry)
@@ -33,7 +33,7 @@ internal sealed partial class CreativeCache
     {
         try
         {
-            return File.Exists(path) && SettingsStore.Current.GetInt(versionKey) == version ? File.ReadAllBytes(path) : null;
+            return File.Exists(path) && SettingsStore.Current.GetInt(vantorPromoVersionKey) == version ? File.ReadAllBytes(path) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -47,7 +47,7 @@ internal sealed partial class CreativeCache
         try
         {
             AtomicFile.Write(path, bytes);
-            SettingsStore.Current.SetInt(versionKey, version);
+            SettingsStore.Current.SetInt(vantorPromoVersionKey, version);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -16,4 +16,7 @@ public sealed record PromotionConfig
     /// <summary>The address of the picture or video.</summary>
     public string? Creative { get; init; }
     public CreativeType Type { get; init; }
+
+    /// <summary>Where a tap on the entry leads.</summary>
+    public string? OpenURL => Url;
 }

@@ -58,8 +58,8 @@ public sealed class LoadingStartManager : Component
     private IEnumerable<Wait> LoadMasterAndFade()
     {
         yield return Yielders.Get(PauseBeforeLoad);
-        var load = World.Current.Scenes.Load(MasterScene, LoadMode.Replace);
-        yield return Wait.Until(() => load.IsDone);
+        var loadSceneAsync = World.Current.Scenes.Load(MasterScene, LoadMode.Replace);
+        yield return Wait.Until(() => loadSceneAsync.IsDone);
         imgLoading.TweenFill(1f, FinalFillTime);
         group.TweenFade(0f, FadeTime).OnComplete(group.SceneObject.Destroy);
     }

@@ -29,5 +29,5 @@ public sealed class BuffMagazineButton : Component
     }
 
     protected override void OnEnable() =>
-        this.SuggestAfter(suggestHand, SecondsUntilHint, isWanted: SettingsStore.Current.GetInt(TriedFlag) == 0);
+        this.SuggestAfter(suggestHand, SecondsUntilHint, showSuggestion: SettingsStore.Current.GetInt(TriedFlag) == 0);
 }

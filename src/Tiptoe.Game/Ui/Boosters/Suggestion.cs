@@ -4,10 +4,10 @@ namespace Tiptoe.Game.Ui;
 internal static class Suggestion
 {
     /// <summary>Hides the hand and, if it is wanted, shows it once the button has been on screen for some time without a break.</summary>
-    public static void SuggestAfter(this Component button, SceneObject? hand, float seconds, bool isWanted)
+    public static void SuggestAfter(this Component button, SceneObject? hand, float seconds, bool showSuggestion)
     {
         hand?.SetActive(false);
-        if (hand != null && isWanted)
+        if (hand != null && showSuggestion)
             button.StartRoutine(ShowAfter(hand, seconds));
     }
 

@@ -47,6 +47,6 @@ public sealed class VisionButton() : BoosterButton("VisionSuggestion", "video_vi
     protected override void OnEnable()
     {
         base.OnEnable();
-        this.SuggestAfter(suggestHand, SecondsUntilHint, isWanted: IsFree);
+        this.SuggestAfter(suggestHand, SecondsUntilHint, showSuggestion: IsFree);
     }
 }

@@ -19,11 +19,13 @@ internal static class ScrollArrows
         Tween? glide = null;
         left.OnClick.Add(owner, () => Step(-1));
         right.OnClick.Add(owner, () => Step(1));
-        bar.OnValueChanged.Add(owner, value =>
+        bar.OnValueChanged.Add(owner, OnScrollBarChangeValue);
+
+        void OnScrollBarChangeValue(float value)
         {
             left.SceneObject.SetActive(value > EndMargin);
             right.SceneObject.SetActive(value < 1f - EndMargin);
-        });
+        }
 
         void Step(int direction)
         {

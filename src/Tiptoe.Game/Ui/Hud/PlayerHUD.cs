@@ -51,9 +51,9 @@ public sealed class PlayerHUD : UICanvas
             return;
 
         UpdateHealth(player.Health);
-        var gun = player.Role.IsGunner() ? player.CharacterWeaponManager.Weapon as RaycastWeapon : null;
-        gunMagazineSection.SetActive(gun != null);
-        if (gun != null)
-            UpdateGunLoad(gun.CurrentBulletCount, gun.MaxBulletCount);
+        var playerWeapon = player.Role.IsGunner() ? player.CharacterWeaponManager.Weapon as RaycastWeapon : null;
+        gunMagazineSection.SetActive(playerWeapon != null);
+        if (playerWeapon != null)
+            UpdateGunLoad(playerWeapon.CurrentBulletCount, playerWeapon.MaxBulletCount);
     }
 }

@@ -9,10 +9,10 @@ public static class NameUtil
     private const string PlayerNameKey = "_PlayerName";
     private const string DefaultPlayerName = "You";
 
-    private static readonly Dictionary<Character, string> CharacterNames = [];
+    private static readonly Dictionary<Character, string> characterName = [];
 
     /// <summary>Frees the handles of the last level.</summary>
-    public static void Init() => CharacterNames.Clear();
+    public static void Init() => characterName.Clear();
 
     /// <summary>The name as plain text: escape it before putting it in a label.</summary>
     public static string GetName(Character character)
@@ -20,8 +20,8 @@ public static class NameUtil
         if (character.IsPlayer)
             return GetPlayerName();
 
-        if (!CharacterNames.TryGetValue(character, out var name))
-            CharacterNames.Add(character, name = DrawFreeHandle());
+        if (!characterName.TryGetValue(character, out var name))
+            characterName.Add(character, name = DrawFreeHandle());
         return name;
     }
 
@@ -34,7 +34,7 @@ public static class NameUtil
         while (true)
         {
             var handle = Rng.Pick(NameGenerator.Names);
-            if (!CharacterNames.ContainsValue(handle))
+            if (!characterName.ContainsValue(handle))
                 return handle;
         }
     }

@@ -12,6 +12,8 @@ public sealed partial class UiMainLobby
     /// <summary>Makes the next gift an item, if one is left.</summary>
     [Authored] public bool isFistOpen;
 
+    private static DataShopSkin Catalogue => Game.UiController.ShopCharater.dataShopSkin;
+
     public void ActionWatchVideo() => VideoRequest.Retried(this, Helper.video_reward_gift_box, OnRewardGift);
 
     public void OnRewardGift()
@@ -30,18 +32,20 @@ public sealed partial class UiMainLobby
         SoundManager.Instance.PlaySoundReward();
     }
 
-    private static RewardEndGame? DrawItem()
-    {
-        var shop = Game.UiController.ShopCharater.dataShopSkin;
-        return DrawLocked(TypeEquipment.SKIN, shop.listDataShopSkins) ?? DrawLocked(TypeEquipment.HAT, shop.listDataShopHats);
-    }
+    private static RewardEndGame? DrawItem() => AsReward(TypeEquipment.SKIN, GetIdSkin()) ?? AsReward(TypeEquipment.HAT, GetIdHat());
+
+    private static RewardEndGame? AsReward(TypeEquipment kind, int? id) => id == null ? null : new() { Type = kind, Id = id.Value };
+
+    private static int? GetIdSkin() => DrawLocked(TypeEquipment.SKIN, Catalogue.listDataShopSkins);
+
+    private static int? GetIdHat() => DrawLocked(TypeEquipment.HAT, Catalogue.listDataShopHats);
 
     /// <summary>One of the entries that the player lacks and that are not kept for the wheel.</summary>
-    private static RewardEndGame? DrawLocked(TypeEquipment kind, IEnumerable<DataShop> entries)
+    private static int? DrawLocked(TypeEquipment kind, IEnumerable<DataShop> entries)
     {
         var locked = entries
             .Where(entry => !PlayerDataManager.Instance.GetUnlockSkin(kind, entry.idSkin) && !entry.typeUnlock.HasFlag(TypeUnlockSkin.SPIN))
             .ToList();
-        return locked.Count == 0 ? null : new() { Type = kind, Id = Rng.Pick(locked).idSkin };
+        return locked.Count == 0 ? null : Rng.Pick(locked).idSkin;
     }
 }

@@ -48,17 +48,28 @@ public sealed partial class UiMainLobby : UICanvas
     {
         btnHide.OnClick.Add(this, OnClickBtnPlay);
         Joystick.Instance?.OnFirstTouch.Add(this, OnClickBtnPlay);
-        OnClickWithSound(btnLuckySpin, Game.UiController.OpenLuckyWheel);
-        OnClickWithSound(btnShop, Game.UiController.OpenShopEvent);
-        OnClickWithSound(btnGift, Game.UiController.OpenDailyReward);
+        OnClickWithSound(btnLuckySpin, OnClickBtnSpin);
+        OnClickWithSound(btnShop, OnClickBtnShopEvent);
+        OnClickWithSound(btnGift, OnClickBtnGift);
         OnClickWithSound(btnEditName, OnClickBtnEditName);
-        btnSetting.OnClick.Add(this, PlayClick);
+        btnSetting.OnClick.Add(this, OnClickBtnSetting);
         txtName.Text = NameUtil.GetPlayerName();
-        txtName.OnEndEdit.Add(this, NameUtil.SetPlayerName);
+        txtName.OnEndEdit.Add(this, OnSubmitName);
         Init();
     }
 
     private static void PlayClick() => SoundManager.Instance.PlaySoundButton();
+
+    private static void OnClickBtnSpin() => Game.UiController.OpenLuckyWheel();
+
+    private static void OnClickBtnShopEvent() => Game.UiController.OpenShopEvent();
+
+    private static void OnClickBtnGift() => Game.UiController.OpenDailyReward();
+
+    // The settings panel listens to the same button and opens itself.
+    private static void OnClickBtnSetting() => PlayClick();
+
+    private static void OnSubmitName(string name) => NameUtil.SetPlayerName(name);
 
     private void OnClickWithSound(Button button, Action handler) => button.OnClick.Add(this, handler + PlayClick);
 

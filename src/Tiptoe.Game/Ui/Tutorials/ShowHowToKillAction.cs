@@ -6,7 +6,7 @@ using Tiptoe.Game.Core;
 namespace Tiptoe.Game.Ui;
 
 /// <summary>Runs the swiping hand of a <see cref="Tutorial_HowToKill"/> between entering and leaving play.</summary>
-public sealed class ShowHowToKillAction(FSMState owner, Tutorial_HowToKill tutorial) : FSMAction(owner)
+public sealed class ShowHowToKillAction(FSMState owner, Tutorial_HowToKill tutorialHowToKill) : FSMAction(owner)
 {
     private const float HalfSwipe = 200f;
     private const float LiftedScale = 3f;
@@ -18,21 +18,21 @@ public sealed class ShowHowToKillAction(FSMState owner, Tutorial_HowToKill tutor
     private Routine? repeating;
     private Sequence? sequence;
 
-    private Widget Hand => tutorial.HandRectTransform;
+    private Widget Hand => tutorialHowToKill.HandRectTransform;
 
     public override void OnEnter()
     {
         Reset();
         GameManager.Instance.UiController.ActiveTutHand(false);
-        tutorial.Text.SetActive(true);
-        repeating = tutorial.StartRoutine(ShowTutorial());
+        tutorialHowToKill.Text.SetActive(true);
+        repeating = tutorialHowToKill.StartRoutine(ShowTutorial());
     }
 
     public override void OnExit()
     {
         repeating?.Stop();
         sequence?.Kill();
-        tutorial.Text.SetActive(false);
+        tutorialHowToKill.Text.SetActive(false);
         Reset();
     }
 
@@ -40,7 +40,7 @@ public sealed class ShowHowToKillAction(FSMState owner, Tutorial_HowToKill tutor
     {
         Hand.AnchoredPosition = Hand.AnchoredPosition with { X = -HalfSwipe };
         Hand.SceneObject.LocalScale = new(LiftedScale);
-        tutorial.HandImg.Color = Color.White with { A = 0f };
+        tutorialHowToKill.HandImg.Color = Color.White with { A = 0f };
     }
 
     /// <summary>Swipes again and again, until a swipe would begin just as a finger lifts.</summary>
@@ -53,12 +53,12 @@ public sealed class ShowHowToKillAction(FSMState owner, Tutorial_HowToKill tutor
         }
     }
 
-    private Sequence Swipe() => Tweens.Sequence(tutorial)
+    private Sequence Swipe() => Tweens.Sequence(tutorialHowToKill)
         .Append(Hand.SceneObject.TweenScale(1f, LandSeconds).Eased(Ease.InCubic))
-        .Join(tutorial.HandImg.TweenFade(1f, LandSeconds).Eased(Ease.InCubic))
+        .Join(tutorialHowToKill.HandImg.TweenFade(1f, LandSeconds).Eased(Ease.InCubic))
         .AppendInterval(HoldSeconds)
         .Append(Hand.TweenAnchoredPosition(Hand.AnchoredPosition with { X = HalfSwipe }, SwipeSeconds).Eased(Ease.InOutQuad))
         .Append(Hand.SceneObject.TweenScale(LiftedScale, LandSeconds).Eased(Ease.OutCubic))
-        .Join(tutorial.HandImg.TweenFade(0f, LandSeconds).Eased(Ease.OutCubic))
+        .Join(tutorialHowToKill.HandImg.TweenFade(0f, LandSeconds).Eased(Ease.OutCubic))
         .AppendCallback(Reset);
 }

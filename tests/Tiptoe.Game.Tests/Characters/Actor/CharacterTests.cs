@@ -117,7 +117,7 @@ public sealed class CharacterTests : CastTest
         WriteAsset("templates/sturdy", """
             extends: templates/characters/grown-up
             Character: remove
-            PlayerWithHealth: { aliveAnimator: Body, aliveMovingPart: Body, characterController: ., ragdollController: Body,
+            PlayerWithHealth: { aliveAnimator: Body, aliveCharacter: Body, characterController: ., ragdollController: Body,
               scaleObject: Figure, protectionBarrier: Shield, audioSource: ., skinChanger: ., perspectiveCamera: Eye,
               firstPersonAnimatorController: animations/figure/controller, thirdPersonAnimatorController: animations/figure/controller,
               fovMeshFilter: ViewCone, heathBar: Bar, bloodSplashFX: Splash }

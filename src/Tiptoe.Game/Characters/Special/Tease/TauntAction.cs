@@ -23,6 +23,12 @@ internal sealed class TauntAction(FSMState owner, Teaser teaser) : FSMAction(own
 
     private SceneObject Body => teaser.Character.ScaleObject;
 
+    private float Elapsed => Time.Now - startTime;
+
+    private bool EnoughTaunting => Elapsed >= teaser.timeStayOnGround;
+
+    private bool ShouldStateEnd => Elapsed >= teaser.timeStayOnGround + RetreatTime;
+
     public override void OnEnter()
     {
         (isGoingBack, startTime) = (false, Time.Now);
@@ -36,13 +42,12 @@ internal sealed class TauntAction(FSMState owner, Teaser teaser) : FSMAction(own
 
     public override void OnUpdate()
     {
-        var elapsed = Time.Now - startTime;
-        if (elapsed < JumpDuration)
+        if (Elapsed < JumpDuration)
             return;
 
-        if (elapsed >= teaser.timeStayOnGround)
+        if (EnoughTaunting)
             GoToHide();
-        if (elapsed >= teaser.timeStayOnGround + RetreatTime)
+        if (ShouldStateEnd)
             GetOwner().SendEvent(Teaser.HideEvent);
     }
 

@@ -74,14 +74,14 @@ public abstract class AimedWeapon(Character character) : Weapon(character)
         var isHit = PhysicsQuery.Raycast(origin, direction, out var hit, length, Holder.FOVBlockLayer);
         point = hit.Point;
         if (isHit && ExaminedObjects.Add(hit.SceneObject))
-            Examine(hit.SceneObject, point);
+            HandleObstructed(hit.SceneObject, point);
         return isHit;
     }
 
     protected T RequireData<T>() where T : RoleData =>
         Holder.DataRole as T ?? throw new InvalidDataException($"{Holder.Role} should have a {typeof(T).Name}. Wrong data is applied?");
 
-    private void Examine(SceneObject target, Vector3 point)
+    private void HandleObstructed(SceneObject target, Vector3 point)
     {
         // The nearest character above the collider, not its root: some characters hang under their hiding spot.
         if (target.GetInParents<Character>() is not { } other || !IsOnTargetLayer(other.SceneObject))

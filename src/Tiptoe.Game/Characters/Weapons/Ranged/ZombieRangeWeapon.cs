@@ -13,6 +13,11 @@ public sealed class ZombieRangeWeapon(Character character) : ProjectileWeapon(ch
     public override void OnAttackFrame()
     {
         base.OnAttackFrame();
+        Shoot();
+    }
+
+    private void Shoot()
+    {
         var (origin, direction) = AimFrom(Eye.Position);
         var end = origin + direction * Reach;
         var projectile = Launch(end);

@@ -22,8 +22,7 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
         if (Character.SkinChanger.Weapon.OrNull() is { } weapon)
             Record(weapon);
         TurnInvisible();
-        if (resource.TimeEffective >= 0f && float.IsFinite(resource.TimeEffective))
-            endTimer = Character.CallAfter(resource.TimeEffective, TurnVisible);
+        endTimer = DelayedTurnVisible(resource.TimeEffective);
     }
 
     /// <summary>Whether this grant still owns the character's look. Only the newest of a stack restores it.</summary>
@@ -69,6 +68,10 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
         Character.CanDie = true;
     }
 
+    /// <summary>Schedules the end of the grant. A negative or infinite time has none.</summary>
+    private ScheduledCall? DelayedTurnVisible(float seconds) =>
+        seconds >= 0f && float.IsFinite(seconds) ? Character.CallAfter(seconds, TurnVisible) : null;
+
     private void HandOver()
     {
         CanTurnVisible = false;
@@ -92,11 +95,14 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
     private void Conceal()
     {
         foreach (var renderer in OriginalMaterials.Keys)
-        {
-            if (Character.IsPlayer)
-                renderer.Material = Glass;
-            else if (renderer.Exists())
-                renderer.Enabled = false;
-        }
+            SetMaterialInvisible(renderer, Glass);
+    }
+
+    private void SetMaterialInvisible(Renderer renderer, Material? invisible)
+    {
+        if (Character.IsPlayer)
+            renderer.Material = invisible;
+        else if (renderer.Exists())
+            renderer.Enabled = false;
     }
 }

@@ -10,13 +10,13 @@ public sealed class WaveCascader : Component
     private const int LongestFirstWait = 9;
     private const int ShortestWait = 7;
     private const int LongestWait = 14;
-    private Animator animator = null!;
+    private Animator m_animator = null!;
     private float countdown;
 
     protected override void OnStart()
     {
         countdown = Rng.Range(ShortestFirstWait, LongestFirstWait + 1);
-        animator = SceneObject.Require<Animator>();
+        m_animator = SceneObject.Require<Animator>();
     }
 
     protected override void OnFrame()
@@ -26,7 +26,7 @@ public sealed class WaveCascader : Component
             return;
 
         countdown = Rng.Range(ShortestWait, LongestWait + 1);
-        animator.SetInteger("WaveStyle", Rng.Range(0, WaveStyles));
-        animator.SetTrigger("Wave");
+        m_animator.SetInteger("WaveStyle", Rng.Range(0, WaveStyles));
+        m_animator.SetTrigger("Wave");
     }
 }

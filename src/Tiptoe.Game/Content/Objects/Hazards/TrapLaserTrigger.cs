@@ -14,7 +14,7 @@ public sealed class TrapLaserTrigger : Component, ITriggerListener
     private static readonly Color PressedTint = new(0.5f, 0.5f, 0.5f);
 
     private float defaultY;
-    private Renderer renderer = null!;
+    private Renderer m_renderer = null!;
 
     [Authored] public SceneEvent OnTriggerOn { get; } = new();
     [Authored] public SceneEvent OnTriggerOff { get; } = new();
@@ -44,20 +44,20 @@ public sealed class TrapLaserTrigger : Component, ITriggerListener
         if (!other.IsCharacter)
             return;
 
-        renderer.Properties.SetColor(ShaderProperty.BaseColor, Color.White);
+        m_renderer.Properties.SetColor(ShaderProperty.BaseColor, Color.White);
         SceneObject.TweenHeight(defaultY, StepTime);
     }
 
     protected override void OnStart()
     {
         defaultY = Position.Y;
-        renderer = SceneObject.GetInChildren<Renderer>() ?? throw new InvalidOperationException($"{SceneObject} has nothing to show.");
+        m_renderer = SceneObject.GetInChildren<Renderer>() ?? throw new InvalidOperationException($"{SceneObject} has nothing to show.");
     }
 
     private void Press()
     {
         SoundManager.Instance.PlayPushButtonSound();
-        renderer.Properties.SetColor(ShaderProperty.BaseColor, PressedTint);
+        m_renderer.Properties.SetColor(ShaderProperty.BaseColor, PressedTint);
         IsOn = !IsOn;
         (IsOn ? OnTriggerOn : OnTriggerOff).Raise();
     }

@@ -46,7 +46,7 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
     {
         base.OnStart();
         Events.OnDestroyBreakable.Add(this, OnDestroyBreakable);
-        Events.OnExtendQuestTime.Add(this, countdown.Extend);
+        Events.OnExtendQuestTime.Add(this, countdown.ExtendCountdownTime);
     }
 
     protected override void CompleteQuest()

@@ -31,7 +31,7 @@ public sealed class DestroyPlantQuest : SideQuest
     protected override void CompleteQuest()
     {
         PlayerDataManager.Instance.ClearLastQuest();
-        Announce("ALL PLANT DESTROYED", ElevatorHint);
+        ChangeText("ALL PLANT DESTROYED", ElevatorHint);
         Events.EmitSideQuestCompleteEvent();
     }
 

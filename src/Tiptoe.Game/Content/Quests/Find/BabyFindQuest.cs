@@ -15,19 +15,19 @@ public sealed class BabyFindQuest : SideQuest
         base.Init();
         cardIcon.SceneObject.SetActive(false);
         Events.OnKeyCollected.Add(this, _ => CompleteQuest());
-        Events.OnReviveLevel.Add(this, FreePlayer);
+        Events.OnReviveLevel.Add(this, Instance_OnRevive);
         Mission = "FIND THE KEY";
     }
 
     protected override void CompleteQuest()
     {
         base.CompleteQuest();
-        Announce("KEY COLLECTED", "OPEN THE DOOR");
+        ChangeText("KEY COLLECTED", "OPEN THE DOOR");
         cardIcon.SceneObject.SetActive(true);
         Events.EmitSideQuestCompleteEvent();
     }
 
-    private static void FreePlayer()
+    private static void Instance_OnRevive()
     {
         Level.Player.AliveAnimator.SetTrigger("Revive");
         Level.Player.SceneObject.SetParent(GameManager.Instance.SceneObject.Parent);

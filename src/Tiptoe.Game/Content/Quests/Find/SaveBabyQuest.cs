@@ -40,7 +40,7 @@ public sealed class SaveBabyQuest : SideQuest
     protected override void CompleteQuest()
     {
         base.CompleteQuest();
-        Announce("BABY IS SAVED", ElevatorHint);
+        ChangeText("BABY IS SAVED", ElevatorHint);
         Events.EmitSideQuestCompleteEvent();
     }
 }

@@ -19,7 +19,7 @@ public sealed class DaddyQuest : HeadCountQuest
         base.Init();
         countdown.StartWithWarning(Duration);
         countdown.OnTimeUp.Add(this, TimeOut);
-        Events.OnReviveLevel.Add(this, OnRevive);
+        Events.OnReviveLevel.Add(this, Instance_OnRevive);
     }
 
     protected override void OnEnable() => Events.OnPutBabyToCrib.Add(this, CountOne);
@@ -42,7 +42,7 @@ public sealed class DaddyQuest : HeadCountQuest
         Level.Player.AliveAnimator.SetTrigger("Lose");
     }
 
-    private void OnRevive()
+    private void Instance_OnRevive()
     {
         PrintCount();
         countdown.TopUp();

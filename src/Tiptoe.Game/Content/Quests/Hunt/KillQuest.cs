@@ -26,7 +26,7 @@ public sealed class KillQuest : SideQuest
     protected override void OnStart()
     {
         base.OnStart();
-        Events.OnExtendQuestTime.Add(this, countdown.Extend);
+        Events.OnExtendQuestTime.Add(this, countdown.ExtendCountdownTime);
     }
 
     protected override void OnEnable() => Events.OnUpdateBabyDaddyCount.Add(this, CheckEndgame);

@@ -17,7 +17,7 @@ public sealed class TerroistQuest : HeadCountQuest
     protected override void CompleteQuest()
     {
         base.CompleteQuest();
-        Announce("ALL TERRORISTS ELIMINATED", ElevatorHint);
+        ChangeText("ALL TERRORISTS ELIMINATED", ElevatorHint);
         Level.EndGame(LevelResult.Win);
     }
 

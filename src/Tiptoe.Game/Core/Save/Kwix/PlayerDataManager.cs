@@ -11,6 +11,9 @@ public sealed class PlayerDataManager : Component
 
     public static PlayerDataManager Instance { get; internal set; } = null!;
 
+    /// <summary>A hook that the calendar itself never calls: its gold goes through <see cref="Profile.AddGold"/>.</summary>
+    public Action? OnChangeGold { get; set; }
+
     public DailyRewardData GetDailyRewardData()
     {
         if (StoredRecord.Read<DailyRewardData>(Key) is { } stored)

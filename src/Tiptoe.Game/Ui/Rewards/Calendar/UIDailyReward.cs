@@ -15,16 +15,16 @@ public sealed class UIDailyReward : UICanvas
     private int currentDayIndex;
 
     private static Core.Kwix.PlayerDataManager Calendar => Core.Kwix.PlayerDataManager.Instance;
-    private List<UIDailyRewardItem> Days => field ??= SceneObject.GetAllInChildren<UIDailyRewardItem>();
-    private UIDailyRewardItem Today => Days[currentDayIndex - 1];
+    private List<UIDailyRewardItem> ListDailyRewardItems => field ??= SceneObject.GetAllInChildren<UIDailyRewardItem>();
+    private UIDailyRewardItem Today => ListDailyRewardItems[currentDayIndex - 1];
 
     public void Init()
     {
         var isTaken = Calendar.IsReceivedDailyReward();
         var nextDay = Calendar.GetDailyRewardData().DayIndex;
         currentDayIndex = isTaken ? nextDay - 1 : nextDay;
-        for (var day = 1; day <= Days.Count; day++)
-            Days[day - 1].Init(day, day < nextDay ? DayState.Claimed : DayState.Ahead);
+        for (var day = 1; day <= ListDailyRewardItems.Count; day++)
+            ListDailyRewardItems[day - 1].Init(day, day < nextDay ? DayState.Claimed : DayState.Ahead);
 
         CheckShowButton(!isTaken);
         if (isTaken)

@@ -20,10 +20,10 @@ public abstract class RewardProgressScreen : UICanvas
     private int tmpPercent;
 
     /// <summary>Counts the label from the percentage last shown to a new one.</summary>
-    public void SetPercentReward(int percent)
+    public void SetPercentReward(int percentReward)
     {
         tweenCoin?.Kill();
-        tweenCoin = Tweens.To(this, () => tmpPercent, value => progressTxt.Format("{0}%", tmpPercent = value), percent, FillTime);
+        tweenCoin = Tweens.To(this, () => tmpPercent, value => progressTxt.Format("{0}%", tmpPercent = value), percentReward, FillTime);
     }
 
     /// <returns>Whether this win has earned the reward.</returns>

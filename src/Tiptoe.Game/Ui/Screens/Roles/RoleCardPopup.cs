@@ -25,12 +25,7 @@ public abstract class RoleCardPopup : UICanvas
     {
         choosableRoles.RemoveAll(role => role == without);
         foreach (var card in roleChooserItems.Take(deck.Count))
-        {
-            if (choosableRoles.Count == 0)
-                choosableRoles.AddRange(deck.Where(role => role != without));
-            card.Init(Rng.Pick(choosableRoles));
-            choosableRoles.Remove(card.Role);
-        }
+            card.Init(GetChoosableRole(deck, without));
     }
 
     /// <summary>Runs once the video has paid and the popup has closed.</summary>
@@ -38,10 +33,13 @@ public abstract class RoleCardPopup : UICanvas
 
     protected abstract void OnClickBtnNoThanks();
 
-    private void OnRoleChosen(RoleChooserItem card) => VideoRequest.Direct(Helper.video_reward_choose_role, () =>
+    private Role GetChoosableRole(IReadOnlyList<Role> deck, Role? without) =>
+        choosableRoles.TakeRandom(deck.Where(role => role != without));
+
+    private void OnRoleChosen(RoleChooserItem roleChosenItem) => VideoRequest.Direct(Helper.video_reward_choose_role, () =>
     {
         OnBackPressed();
-        OnVideoReward(card.Role);
+        OnVideoReward(roleChosenItem.Role);
     });
 
     private void DeclineUnlessLoading()

@@ -36,7 +36,8 @@ public sealed class UiWin : UICanvas
     {
         (this.gold, isPaid) = (gold, false);
         txtCoin.Format("COLLECT {0}", gold);
-        txtCoinBonus.Format("+{0}", gold * (LevelManager.Instance.IsSpecialLevel ? SpecialLevelBonus : UsualBonus));
+        var ratioBonus = LevelManager.Instance.IsSpecialLevel ? SpecialLevelBonus : UsualBonus;
+        txtCoinBonus.Format("+{0}", gold * ratioBonus);
         btnX3Coin.SceneObject.SetActive(true);
         btnCollectGold.Interactable = true;
 

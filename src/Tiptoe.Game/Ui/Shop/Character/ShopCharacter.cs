@@ -123,13 +123,7 @@ public sealed class ShopCharacter : UICanvas
 
     private void Fill(TypeTabShopCharacter tab, bool isRestPosTab)
     {
-        var entries = tab switch
-        {
-            TypeTabShopCharacter.HAT => dataShopSkin.listDataShopHats,
-            TypeTabShopCharacter.SKIN => dataShopSkin.listDataShopSkins,
-            TypeTabShopCharacter.PET => dataShopSkin.listDataShopPets,
-            _ => dataShopSkin.listDataShopSkills,
-        };
-        listContents[(int)tab].Init(entries, isRestPosTab);
+        var content = listContents[(int)tab];
+        content.Init(content.EntriesOf(dataShopSkin), isRestPosTab);
     }
 }

@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 namespace Tiptoe.Game.Ui;
 
 /// <summary>The pages of one kind of item. It grows as many cells and pages as its catalogue needs.</summary>
-public sealed class TabEquipmentCharacter : Component
+public abstract class TabEquipmentCharacter : Component
 {
     [Authored] private SnapScrollView scrollViewController = null!;
     [Authored] private Widget page = null!;
@@ -16,6 +16,9 @@ public sealed class TabEquipmentCharacter : Component
     private int currentIndex;
 
     private static ShopCharacter Shop => GameManager.Instance.UiController.ShopCharater;
+
+    /// <summary>The part of the catalogue that this tab sells.</summary>
+    public abstract List<DataShop> EntriesOf(DataShopSkin catalogue);
 
     /// <param name="listData">The entries, in display order.</param>
     /// <param name="isRestPosTab">Whether to turn back to the first page.</param>
