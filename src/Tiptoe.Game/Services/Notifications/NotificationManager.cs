@@ -9,6 +9,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     public const string CHANNEL_OPEN_APP = "channel_open_app";
 
     private static readonly TimeSpan Delay = TimeSpan.FromHours(24);
+    private static readonly NotificationChannel LuckyChanel = new(CHANNEL_LUCKY, "Spin Channel", "Spin notifications");
+    private static readonly NotificationChannel OpenAppChanel = new(CHANNEL_OPEN_APP, "Open App Channel", "Open App notifications");
 
     [Authored] private DataNotification data = null!;
 
@@ -19,8 +21,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
 
     public void InitNotiChanel()
     {
-        Client.RegisterChannel(new(CHANNEL_LUCKY, "Spin Channel", "Spin notifications"));
-        Client.RegisterChannel(new(CHANNEL_OPEN_APP, "Open App Channel", "Open App notifications"));
+        Client.RegisterChannel(LuckyChanel);
+        Client.RegisterChannel(OpenAppChanel);
     }
 
     public void SendNotiOpenApp() => Renew(TypeNoti.Open_App, CHANNEL_OPEN_APP, ref identifierOpenApp);

@@ -25,6 +25,8 @@ public sealed class PopupChestKey : UICanvas
 
     private static Profile Profile => GameManager.Instance.Profile;
 
+    private List<ItemChest> ListChest => field ??= SceneObject.GetAllInChildren<ItemChest>();
+
     public void Init(RewardEndGame prize)
     {
         SoundManager.Instance.PlaySoundReward();
@@ -33,7 +35,7 @@ public sealed class PopupChestKey : UICanvas
         ShowControls(offerVideo: false);
         ShowKeys(listObjKeys.Count);
         imgIconReward.Sprite = prize.Icon;
-        SceneObject.GetAllInChildren<ItemChest>().ForEach(chest => chest.Init(this, prize));
+        ListChest.ForEach(chest => chest.Init(this, prize));
     }
 
     public override void Show(bool isShown, bool isHideMain = true)

@@ -38,6 +38,10 @@ public sealed class LuckyWheel : UICanvas
     private static PlayerDataManager Data => PlayerDataManager.Instance;
     private static string Now => Time.LocalNow.ToString(CultureInfo.InvariantCulture);
 
+    private List<RewardLuckyWheel> ListItemRewards => field ??= wheel.GetAllInChildren<RewardLuckyWheel>();
+
+    private List<ItemFreeReward> ListItemFreeSpin => field ??= SceneObject.GetAllInChildren<ItemFreeReward>();
+
     public static Vector3 CalculateAngle(int slot) => new(0f, 0f, -DegreesPerSlot * slot - FullTurns);
 
     public override void Show(bool isShown, bool isHideMain = true)
@@ -55,7 +59,7 @@ public sealed class LuckyWheel : UICanvas
 
     public void Init()
     {
-        foreach (var (view, gift) in wheel.GetAllInChildren<RewardLuckyWheel>().Zip(Data.DataLuckyWheel.ListDataRewrds))
+        foreach (var (view, gift) in ListItemRewards.Zip(Data.DataLuckyWheel.ListDataRewrds))
             view.Init(gift);
         btnFreeSpin.Interactable = Data.GetFreeSpin() && !isTurning;
         SetupFreeRewards();
@@ -110,7 +114,7 @@ public sealed class LuckyWheel : UICanvas
 
     private void SetupFreeRewards()
     {
-        foreach (var (view, milestone) in SceneObject.GetAllInChildren<ItemFreeReward>().Zip(Data.DataLuckyWheel.ListDataReceiveFrees))
+        foreach (var (view, milestone) in ListItemFreeSpin.Zip(Data.DataLuckyWheel.ListDataReceiveFrees))
             view.Init(milestone);
 
         var spins = Data.GetNumberWatchVideoSpin();
