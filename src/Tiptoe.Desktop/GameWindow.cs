@@ -31,6 +31,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!hidden)
             Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        if (isSoftwareRenderer)
+            NativeHeap.KeepFreedMemory();
         Renderer = new() { Supersamples = !isSoftwareRenderer };
         Renderer.Overlays.Add(new WidgetPainter(Renderer.Textures));
     }

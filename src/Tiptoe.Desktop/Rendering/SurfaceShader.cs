@@ -25,7 +25,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         Set("eye", camera.Orthographic
             ? new Vector4(camera.Position - camera.SceneObject.Forward * camera.Far, 0f)
             : new Vector4(camera.Position, 1f));
-        Set("sun", new Vector4(sky.TowardsSun.Normalized, 0f));
+        Set("sun", new Vector4(SunFor(camera, sky), 0f));
         Set("light", sky.Light);
         Set("shade", sky.Shade);
         Set("rim", sky.Rim);
@@ -42,6 +42,13 @@ internal sealed unsafe class SurfaceShader : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);
+
+    /// <summary>The sun swings round with a camera that turns to look along +z, so that faces are never in shade.</summary>
+    private static Vector3 SunFor(Camera camera, Sky sky)
+    {
+        var turned = Math.Clamp(camera.SceneObject.Forward.Z * 2f, 0f, 1f);
+        return (sky.TowardsSun * new Vector3(1f, 1f, float.Lerp(1f, -1f, turned))).Normalized;
+    }
 
     private void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));
 

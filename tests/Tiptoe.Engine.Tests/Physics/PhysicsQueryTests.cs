@@ -23,6 +23,28 @@ public sealed class PhysicsQueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_fan_of_rays_meets_what_each_ray_would_meet_alone()
+    {
+        Box(Vector3.Up, Vector3.One);
+        Box(new(0f, 1f, 7f), new(30f, 2f, 1f));
+        Box(new(-4f, 1f, 0f), Vector3.One, isTrigger: true);
+        Box(new(4f, 1f, -1f), new(2f)).SceneObject.EulerAngles = new(0f, 30f, 0f);
+        Walker(new(0f, 0f, 3f));
+        Vector3[] directions = [.. Enumerable.Range(0, 72).Select(i => Quaternion.Euler(0f, i * 5f, 0f) * Vector3.Forward)];
+        var hits = new RayHit[directions.Length];
+
+        PhysicsQuery.RaycastFan(Vector3.Up, directions, hits, 9f, LayerMask.All);
+
+        Assert.Equal(3, hits.Where(hit => !hit.IsEmpty).DistinctBy(hit => hit.Collider).Count());
+        foreach (var (direction, hit) in directions.Zip(hits))
+        {
+            PhysicsQuery.Raycast(Vector3.Up, direction, out var alone, 9f, LayerMask.All);
+            Assert.Same(alone.Collider, hit.Collider);
+            AssertNear(alone.Point, hit.Point);
+        }
+    }
+
+    [Fact]
     public void Queries_see_at_once_what_a_parent_has_moved_turned_scaled_or_switched_off()
     {
         var hinge = At(new(-4f, 1f, 10f));

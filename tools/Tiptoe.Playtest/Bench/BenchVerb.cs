@@ -40,7 +40,8 @@ internal static class BenchVerb
         var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
 
         // By now the code has been compiled for speed, as it is after a player's first minute.
-        var busiest = LevelTiming.Take(session, timings.MaxBy(timing => timing.StepMs.Median)!.Level);
+        var warm = timings.ConvertAll(timing => LevelTiming.Take(session, timing.Level));
+        var busiest = LevelTiming.Take(session, warm.MaxBy(timing => timing.StepMs.Median)!.Level);
         var crowded = LevelTiming.Take(session, busiest.Level, crowd: Crowd);
         figures["level"] = busiest.Level;
         figures["stepMedianMs"] = busiest.StepMs.Median;

@@ -40,11 +40,8 @@ internal sealed class ColliderIndex
     /// <summary>The colliders that may reach into some bounds, the oldest first. The answer is good until the next query.</summary>
     public ReadOnlySpan<ColliderProxy> Near(Bounds bounds)
     {
-        Refresh();
-        found.Clear();
         near.Clear();
-        tree.Query(found, new JBoundingBox(bounds.Min, bounds.Max));
-        foreach (var proxy in found)
+        foreach (var proxy in Find(bounds))
             near.Add((ColliderProxy)proxy);
         near.Sort(static (left, right) => left.Id - right.Id);
         return CollectionsMarshal.AsSpan(near);
@@ -64,6 +61,24 @@ internal sealed class ColliderIndex
         return true;
     }
 
+    /// <summary>One search of the tree serves all the rays, whose directions are of unit length.</summary>
+    public void RaycastFan(Vector3 origin, ReadOnlySpan<Vector3> directions, float length, QueryFilter filter, Span<RayHit> hits)
+    {
+        var reach = new Bounds(origin, origin);
+        foreach (var direction in directions)
+            reach = reach.Including(Bounds.Around(origin + direction * length, Vector3.Zero));
+
+        hits.Clear();
+        foreach (var proxy in Find(reach))
+        {
+            if (proxy is ColliderProxy obstacle && obstacle.Bounds.Intersects(reach)
+                && filter.Accepts(obstacle.Collider) && !obstacle.Shape.Contains(origin))
+            {
+                Intercept(obstacle, origin, directions, length, hits);
+            }
+        }
+    }
+
     public bool Sweep(in ConvexShape shape, Vector3 motion, QueryFilter filter, out RayHit hit)
     {
         hit = default;
@@ -79,5 +94,37 @@ internal sealed class ColliderIndex
         }
 
         return !hit.IsEmpty;
+    }
+
+    private static void Intercept(ColliderProxy obstacle, Vector3 origin, ReadOnlySpan<Vector3> directions, float length, Span<RayHit> hits)
+    {
+        var (shape, bounds) = (obstacle.Shape, obstacle.Bounds);
+        var (toMin, toMax) = (bounds.Min - origin, bounds.Max - origin);
+        for (var i = 0; i < directions.Length; i++)
+        {
+            var limit = hits[i].IsEmpty ? length : hits[i].Distance;
+            if (!MissesBox(toMin / directions[i], toMax / directions[i], limit)
+                && ShapeTests.Raycast(shape, origin, directions[i], out var distance, out var normal)
+                && distance < limit)
+            {
+                hits[i] = new(obstacle.Collider, origin + directions[i] * distance, normal, distance);
+            }
+        }
+    }
+
+    /// <summary>Takes the distances along a ray to the planes of a box's least and greatest faces.</summary>
+    private static bool MissesBox(Vector3 toLeast, Vector3 toGreatest, float limit)
+    {
+        var (entries, exits) = (Vector3.MinNative(toLeast, toGreatest), Vector3.MaxNative(toLeast, toGreatest));
+        var entry = float.MaxNative(float.MaxNative(entries.X, entries.Y), float.MaxNative(entries.Z, 0f));
+        return entry > float.MinNative(float.MinNative(exits.X, exits.Y), float.MinNative(exits.Z, limit));
+    }
+
+    private List<IDynamicTreeProxy> Find(Bounds bounds)
+    {
+        Refresh();
+        found.Clear();
+        tree.Query(found, new JBoundingBox(bounds.Min, bounds.Max));
+        return found;
     }
 }

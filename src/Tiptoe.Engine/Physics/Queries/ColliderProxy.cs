@@ -26,6 +26,7 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable
     public int Id { get; }
 
     public ConvexShape Shape { get; private set; }
+    public Bounds Bounds { get; private set; }
     public bool IsJoined { get; private set; }
 
     /// <summary>The shape must be read again before the next query.</summary>
@@ -50,7 +51,8 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable
     public void Join()
     {
         Shape = Collider.Shape;
-        (IsJoined, IsSettled, filedBounds, CenterAtLastStep) = (true, false, Shape.Bounds, Shape.Center);
+        Bounds = filedBounds = Shape.Bounds;
+        (IsJoined, IsSettled, CenterAtLastStep) = (true, false, Shape.Center);
         Collider.SceneObject.PoseChanged += markMoved;
         index.Add(this);
         MarkMoved();
@@ -84,12 +86,11 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable
             return false;
 
         HasTravelled |= IsSettled && shape != Shape;
-        Shape = shape;
-        var bounds = shape.Bounds;
-        if (filedBounds.Contains(bounds.Min) && filedBounds.Contains(bounds.Max))
+        (Shape, Bounds) = (shape, shape.Bounds);
+        if (filedBounds.Contains(Bounds.Min) && filedBounds.Contains(Bounds.Max))
             return false;
 
-        filedBounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(Slack * 2f));
+        filedBounds = Bounds.Around(Bounds.Center, Bounds.Size + new Vector3(Slack * 2f));
         return true;
     }
 

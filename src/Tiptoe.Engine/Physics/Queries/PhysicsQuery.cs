@@ -15,6 +15,10 @@ public static class PhysicsQuery
         Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
         Index.Raycast(origin, direction.Normalized, MathF.Min(maxDistance, LongestCast), new(mask, hitTriggers), out hit);
 
+    /// <summary>Casts many short rays of unit direction from one point, much faster than one by one. A miss leaves an empty hit.</summary>
+    public static void RaycastFan(Vector3 origin, ReadOnlySpan<Vector3> directions, Span<RayHit> hits, float maxDistance, LayerMask mask) =>
+        Index.RaycastFan(origin, directions, MathF.Min(maxDistance, LongestCast), new(mask, HitsTriggers: false), hits);
+
     /// <summary>Finds the first collider that a capsule, given by the centres of its two ends, closes on along a direction.</summary>
     public static bool CapsuleCast(
         Vector3 first, Vector3 second, float radius, Vector3 direction,

@@ -16,6 +16,8 @@ public sealed class FieldOfView
     private readonly MeshRenderer meshFilter;
     private readonly Mesh mesh = new();
     private readonly HashSet<SceneObject> examined = [];
+    private Vector3[] directions = [];
+    private RayHit[] hits = [];
     private Vector3[] vertices = [];
     private Vector2[] uv = [];
     private int[] triangles = [];
@@ -55,9 +57,20 @@ public sealed class FieldOfView
         BreakableObjectsInView.Clear();
         Characters.Clear();
 
-        var step = FovAngle / Math.Max(RayCount - 1, 1);
+        var (step, reach) = (FovAngle / Math.Max(RayCount - 1, 1), ViewDistance);
         for (var i = 0; i < RayCount; i++)
-            vertices[i + 1] = CastRay(VectorUlti.GetVectorFromAngle(AxisAngle + FovAngle / 2f - step * i));
+        {
+            var localDirection = VectorUlti.GetVectorFromAngle(AxisAngle + FovAngle / 2f - step * i);
+            (vertices[i + 1], directions[i]) = (localDirection * reach, Origin.TransformDirection(localDirection).Normalized);
+        }
+
+        PhysicsQuery.RaycastFan(Origin.Position, directions, hits, reach, character.FOVBlockLayer);
+        for (var i = 0; i < RayCount; i++)
+        {
+            if (!hits[i].IsEmpty)
+                vertices[i + 1] = StopAt(hits[i]);
+        }
+
         mesh.Set(vertices, uv, triangles);
     }
 
@@ -80,18 +93,15 @@ public sealed class FieldOfView
 
     private void LayOutFan(int rayCount)
     {
+        (directions, hits) = (new Vector3[rayCount], new RayHit[rayCount]);
         (vertices, uv, triangles) = (new Vector3[rayCount + 1], new Vector2[rayCount + 1], new int[rayCount * 3]);
         for (var i = 0; i < rayCount; i++)
             (uv[i + 1], triangles[i * 3 + 1], triangles[i * 3 + 2]) = (Vector2.One, i, i + 1);
     }
 
     /// <summary>Answers where a ray stops, in the cone's own space.</summary>
-    private Vector3 CastRay(Vector3 localDirection)
+    private Vector3 StopAt(in RayHit hit)
     {
-        var direction = Origin.TransformDirection(localDirection);
-        if (!PhysicsQuery.Raycast(Origin.Position, direction, out var hit, ViewDistance, character.FOVBlockLayer))
-            return localDirection * ViewDistance;
-
         if (examined.Add(hit.Collider.SceneObject))
             Examine(hit.Collider.SceneObject);
         return Origin.InverseTransformPoint(hit.Point);
