@@ -9,13 +9,16 @@ internal sealed class Thumb
 {
     private const int Finger = 7;
 
+    /// <summary>A lift, a press and a move each take a frame to reach the stick.</summary>
+    private const int InputLag = 5;
+
     /// <summary>The deflection from which the player runs at full speed.</summary>
     private const float FullSpeed = 0.66f;
 
     private static readonly Vector2[] Resting = [new(0.3f, 0.4f), new(0.2f, 0.2f), new(0.4f, 0.6f)];
 
     private Vector2? origin;
-    private bool hasPushed;
+    private int framesIgnored;
 
     /// <summary>A point of the screen where a touch would take the stick, unless something covers it.</summary>
     public static Vector2? StickPoint()
@@ -33,7 +36,8 @@ internal sealed class Thumb
     public void Steer(Vector2 heading)
     {
         // The game lets go of the stick now and then, and only a fresh touch takes it again.
-        if (hasPushed && Joystick.Instance?.Direction == Vector2.Zero)
+        framesIgnored = heading != Vector2.Zero && Joystick.Instance?.Direction == Vector2.Zero ? framesIgnored + 1 : 0;
+        if (framesIgnored > InputLag)
             Lift();
         if (origin is not { } centre)
         {
@@ -42,7 +46,6 @@ internal sealed class Thumb
             return;
         }
 
-        hasPushed = heading != Vector2.Zero;
         Pointer.Move(centre - heading.Normalized * DeflectionFor(heading.Length()) * Joystick.Instance!.ScreenRadius, Finger);
     }
 
@@ -50,7 +53,7 @@ internal sealed class Thumb
     {
         if (origin is { } centre)
             Pointer.Release(centre, Finger);
-        (origin, hasPushed) = (null, false);
+        (origin, framesIgnored) = (null, 0);
     }
 
     /// <summary>The inverse of the smooth step by which the stick gives speed.</summary>
