@@ -41,6 +41,18 @@ public sealed class DoorTests : ContentTest
         List<Vector3> Corners() => parts.ConvertAll(part => part.TransformPoint(Vector3.One));
     }
 
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public void A_closing_door_leaves_alone_a_player_who_waits_just_beyond_it(string kind)
+    {
+        PlayDoor(kind);
+        WalkUntil(() => new(0f, 0f, -12f), () => Player.Position.Z < -7f);
+        Run(0.5f);
+        var spot = Player.Position;
+        RunUntil(() => !Find<DoorController>().IsOpen);
+        AssertNear(spot, Player.Position);
+    }
+
     [Fact]
     public void A_hinged_door_swings_away_from_whoever_opens_it()
     {
