@@ -42,7 +42,8 @@ public sealed class DoorTests : ContentTest
     }
 
     [Theory]
-    [MemberData(nameof(Doors))]
+    [InlineData("door")]
+    [InlineData("double-door")]
     public void A_closing_door_leaves_alone_a_player_who_waits_just_beyond_it(string kind)
     {
         PlayDoor(kind);
