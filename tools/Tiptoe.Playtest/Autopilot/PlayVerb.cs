@@ -32,7 +32,6 @@ internal static class PlayVerb
         return Verdict.Report(tally["runs"] > 0 && tally["won"] == tally["runs"] && tally["errors"] == 0, tally);
     }
 
-    /// <summary>Slots that share a quest play alike, so only the first of them is played unless another is asked for by number.</summary>
     private static List<(int Level, int Slot)?> ListStarts(ParseResult line)
     {
         using var session = new Session(new());
@@ -42,8 +41,7 @@ internal static class PlayVerb
             .. from level in line.GetValue(Level) is { Length: > 0 } given ? [.. given] : Levels.Numbers()
                let quests = Levels.QuestsOf(level)
                from slot in Enumerable.Range(0, quests.Count)
-               where asked.Contains($"{slot}") || (quests.IndexOf(quests[slot]) == slot
-                   && (asked is [] || asked.Contains($"{quests[slot]}", StringComparer.OrdinalIgnoreCase)))
+               where asked is [] || asked.Contains($"{slot}") || asked.Contains($"{quests[slot]}", StringComparer.OrdinalIgnoreCase)
                select (level, slot),
         ];
     }
