@@ -10,6 +10,7 @@ internal sealed class ColliderIndex
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<IDynamicTreeProxy> found = [];
     private readonly List<ColliderProxy> near = [];
+    private readonly List<(float Gap, ColliderProxy Obstacle)> fanObstacles = [];
     private readonly DynamicTree.RayCastFilterPre passesRayFilter;
     private QueryFilter rayFilter;
     private int lastId;
@@ -68,15 +69,21 @@ internal sealed class ColliderIndex
         foreach (var direction in directions)
             reach = reach.Including(Bounds.Around(origin + direction * length, Vector3.Zero));
 
-        hits.Clear();
+        fanObstacles.Clear();
         foreach (var proxy in Find(reach))
         {
             if (proxy is ColliderProxy obstacle && obstacle.Bounds.Intersects(reach)
                 && filter.Accepts(obstacle.Collider) && !obstacle.Shape.Contains(origin))
             {
-                Intercept(obstacle, origin, directions, length, hits);
+                fanObstacles.Add((Vector3.Distance(origin, obstacle.Bounds.ClosestPoint(origin)), obstacle));
             }
         }
+
+        // Nearest first, so that in a crowd most rays have ended before those behind are looked at.
+        fanObstacles.Sort(static (a, b) => a.Gap.CompareTo(b.Gap));
+        hits.Clear();
+        foreach (var (gap, obstacle) in fanObstacles)
+            Intercept(obstacle, gap, origin, directions, length, hits);
     }
 
     public bool Sweep(in ConvexShape shape, Vector3 motion, QueryFilter filter, out RayHit hit)
@@ -96,15 +103,17 @@ internal sealed class ColliderIndex
         return !hit.IsEmpty;
     }
 
-    private static void Intercept(ColliderProxy obstacle, Vector3 origin, ReadOnlySpan<Vector3> directions, float length, Span<RayHit> hits)
+    private static void Intercept(
+        ColliderProxy obstacle, float gap, Vector3 origin, ReadOnlySpan<Vector3> directions, float length, Span<RayHit> hits)
     {
         var (shape, bounds) = (obstacle.Shape, obstacle.Bounds);
-        var (toMin, toMax) = (bounds.Min - origin, bounds.Max - origin);
+        var (toMin, toMax, start) = (bounds.Min - origin, bounds.Max - origin, shape.ToLocal(origin));
         for (var i = 0; i < directions.Length; i++)
         {
             var limit = hits[i].IsEmpty ? length : hits[i].Distance;
-            if (!MissesBox(toMin / directions[i], toMax / directions[i], limit)
-                && ShapeTests.Raycast(shape, origin, directions[i], out var distance, out var normal)
+            if (gap < limit
+                && !MissesBox(toMin / directions[i], toMax / directions[i], limit)
+                && ShapeTests.RaycastFromOutside(shape, start, directions[i], out var distance, out var normal)
                 && distance < limit)
             {
                 hits[i] = new(obstacle.Collider, origin + directions[i] * distance, normal, distance);

@@ -53,10 +53,13 @@ internal static class ShapeTests
     public static bool Raycast(in ConvexShape shape, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0f, default);
-        if (shape.Contains(origin))
-            return false;
+        return !shape.Contains(origin) && RaycastFromOutside(shape, shape.ToLocal(origin), direction, out distance, out normal);
+    }
 
-        var (start, heading) = (shape.ToLocal(origin), Quaternion.Conjugate(shape.Rotation) * direction);
+    /// <summary>Casts from a start that is given in the shape's own space and is known to lie outside it.</summary>
+    public static bool RaycastFromOutside(in ConvexShape shape, Vector3 start, Vector3 direction, out float distance, out Vector3 normal)
+    {
+        var heading = Quaternion.Conjugate(shape.Rotation) * direction;
         var isHit = shape.Radius > 0f
             ? RaycastRounded(shape, start, heading, out distance, out normal)
             : RaycastBox(shape.HalfExtents, start, heading, out distance, out normal);
@@ -93,9 +96,10 @@ internal static class ShapeTests
         for (var i = 0; i < MaxAdvances; i++)
         {
             var point = start + heading * distance;
-            var offset = point - Vector3.Clamp(point, -shape.HalfExtents, shape.HalfExtents);
-            var gap = offset.Length() - shape.Radius;
-            normal = offset.Normalized;
+            var offset = point - Vector3.ClampNative(point, -shape.HalfExtents, shape.HalfExtents);
+            var reach = offset.Length();
+            var gap = reach - shape.Radius;
+            normal = offset / reach;
             var closing = -Vector3.Dot(heading, normal);
             if (closing <= 0f)
                 return false;
