@@ -33,6 +33,10 @@ public sealed class IngameAction(GameManager gameManager, FSMState owner) : Game
 
     public override void OnExit()
     {
+        // A grab runs on in real time and can end the level under the pause panel, whose resume button is about to go dead.
+        if (Ui.UIPauseGame.IsShow)
+            ResumeGame();
+
         Ui.PauseButton.SceneObject.SetActive(false);
         Ui.UIPauseGame.ResumeBtn.OnClick.Remove(ResumeGame);
         Ui.PauseButton.OnClick.Remove(PauseGame);

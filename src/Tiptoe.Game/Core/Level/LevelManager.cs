@@ -190,7 +190,7 @@ public partial class LevelManager : Component
     {
         const float slowScale = 0.1f, slowDownTime = 0.2f, speedUpTime = 0.1f;
 
-        ResetTimeShowAd();
+        timeShowAd = 0f;
         Player.CanMove = false;
         Game.MainCamera.SetFollow(false);
         Game.MainCamera.SceneObject.TweenLookAt((lastVictim ?? Player).Position + Vector3.Up, slowDownTime);

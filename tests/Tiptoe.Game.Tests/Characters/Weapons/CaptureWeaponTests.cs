@@ -64,6 +64,19 @@ public sealed class CaptureWeaponTests : WeaponTest
     }
 
     [Fact]
+    public void A_player_who_pauses_while_being_grabbed_gets_the_lose_screen_and_not_a_pause_without_end()
+    {
+        PlayAs(Role.Baby);
+        Strike(Dummy(Ahead(4f)));
+
+        Ui.PauseButton.OnClick.Raise();
+        Assert.True(Ui.UIPauseGame.IsShow);
+        Run(1.5f);
+
+        Assert.Equal((LevelResult.Lose, false, true), (Level.Result, Ui.UIPauseGame.IsShow, Ui.UiLose.IsShow));
+    }
+
+    [Fact]
     public void A_crib_frees_the_holder_whose_baby_it_took_and_the_others_finish_putting_theirs_down()
     {
         PlayAs(Role.Police);
