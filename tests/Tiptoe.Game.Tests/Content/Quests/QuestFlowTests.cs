@@ -108,6 +108,51 @@ public sealed class QuestFlowTests : ContentTest
         Assert.Equal((LevelResult.Win, 100), (Level.Result, Gold));
     }
 
+    [Theory]
+    [MemberData(nameof(Skippable))]
+    public void A_quest_left_behind_does_nothing_to_the_next_level(QuestKind kind)
+    {
+        WriteAsset(GameManager.ScenePathOf(2), Room(role: Role.Daddy));
+        WriteAsset(GameManager.ScenePathOf(1), QuestRoom(kind, role: Role.Daddy, enemies: 1));
+        BootLevel(1);
+        Play();
+        Run(1.1f);
+        Level.EndGame(LevelResult.Win);
+        Reload();
+        Play();
+        var completions = 0;
+        Bus.OnSideQuestCompleted.Add(null, () => completions++);
+
+        for (var i = 0; i < DestroyPlantQuest.PlantCount; i++)
+        {
+            Bus.OnDestroyBreakable.Raise();
+            Bus.EmitPutBabyToCrib();
+            Bus.EmitCollectKeyEvent(Player.SceneObject);
+            Bus.EmitLetterCollectedEvent(Player.SceneObject);
+            Bus.EmitBobaCollectedEvent(Player.SceneObject);
+        }
+
+        Character.OnKill.Raise(Player, SpawnStill(Role.Baby, 20f, 20f));
+        Run(2f);
+
+        Assert.Equal((0, LevelResult.NotDecided, 0), (completions, Level.Result, Gold));
+    }
+
+    [Fact]
+    public void The_call_to_hurry_does_not_follow_a_player_who_quits()
+    {
+        PlayQuest(QuestKind.Daddy, role: Role.Daddy, enemies: 1);
+        Quest.SceneObject.GetInChildren<QuestCountdown>()!.StartWithWarning(20f);
+        Step(2);
+        Assert.True(Ui.Adlib.SceneObject.ActiveInHierarchy);
+
+        Game.QuitLevel();
+        AwaitLobby();
+        Play();
+
+        Assert.False(Ui.Adlib.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_next_step_is_still_announced_after_a_pause()
     {

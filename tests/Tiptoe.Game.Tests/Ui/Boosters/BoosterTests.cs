@@ -42,6 +42,81 @@ public sealed class BoosterTests : CastTest
         };
     }
 
+    [Theory]
+    [InlineData(Key.One, true)]
+    [InlineData(Key.Two, true)]
+    [InlineData(Key.Three, false)]
+    [InlineData(Key.Four, false)]
+    [InlineData(Key.Z, true)]
+    [InlineData(Key.X, false)]
+    [InlineData(Key.C, false)]
+    public void A_booster_outlasts_a_pause_and_leaves_no_trace_after_a_quit_a_win_or_a_revive(Key key, bool isTimed)
+    {
+        PlayRoom(Room("- { use: templates/spawns/guard, at: [25, 25] }"));
+        Run(3f);
+        var plain = Traces();
+
+        Boost();
+        var boosted = Traces();
+        Press(Key.Escape);
+        Run(31f);
+        Press(Key.Escape);
+        Assert.Equal(boosted, Traces());
+        Run(31f);
+        Assert.Equal(isTimed ? plain : boosted, Traces());
+
+        foreach (var interrupt in new Action[] { Quit, Win, Revive })
+        {
+            Boost();
+            interrupt();
+            Assert.Equal(plain, Traces());
+        }
+
+        void Boost()
+        {
+            if (Traces() != plain)
+                return;
+
+            ReviveAndWaitForOffers();
+            Press(key);
+            RunUntil(() => !Host.Ads.IsShowing);
+            Run(0.5f);
+            Assert.NotEqual(plain, Traces());
+        }
+
+        void Revive()
+        {
+            ReviveAndWaitForOffers();
+            Run(31f);
+        }
+
+        void Quit()
+        {
+            Press(Key.Escape);
+            Tap(Ui.UIPauseGame.HomeBtn);
+            AwaitLobby();
+            Play();
+        }
+
+        void Win()
+        {
+            Level.EndGame(LevelResult.Win);
+            Run(2.5f);
+            Ui.UiWin.btnX3Coin.OnClick.Raise();
+            AwaitLobby();
+            Play();
+        }
+
+        (float Speed, bool IsFrozen, bool CanDie, bool IsGlass, bool IsUnheard, bool IsBoxed, bool HasVision) Traces() => (
+            Player.Speed,
+            Level.Characters[1].IsFreeze,
+            Player.CanDie,
+            Player.SkinChanger.BodyRenderers.Any(renderer => renderer.Material == Game.dataTextureSkin.InvisibleMaterial),
+            float.IsInfinity(Player.Collector.GetResource(CollectibleType.ReduceDetectRange)),
+            Player.SceneObject.GetInChildren<StealthBox>() != null,
+            HasVision);
+    }
+
     [Fact]
     public void A_freeze_spares_the_player_and_runs_its_time_through_a_pause_and_a_revive()
     {
