@@ -22,32 +22,24 @@ public sealed class NavAgent : Component
     public int? AgentTypeId { get; init; } = 0;
 
     /// <summary>The top speed, in metres a second.</summary>
-    [Authored]
-    public float Speed { get; set; } = 3.5f;
+    [Authored] public float Speed { get; set; } = 3.5f;
 
     /// <summary>The turning speed, in degrees a second.</summary>
-    [Authored]
-    public float AngularSpeed { get; set; } = 250f;
+    [Authored] public float AngularSpeed { get; set; } = 250f;
 
-    [Authored]
-    public float Acceleration { get; set; } = 50f;
+    [Authored] public float Acceleration { get; set; } = 50f;
 
-    [Authored]
-    public float StoppingDistance { get; set; }
+    [Authored] public float StoppingDistance { get; set; }
 
     /// <summary>The room kept from obstacles that do not carve. The room kept from walls is the baker's.</summary>
-    [Authored]
-    public float Radius { get; set; } = 0.5f;
+    [Authored] public float Radius { get; set; } = 0.5f;
 
-    [Authored]
-    public bool AvoidsObstacles { get; set; }
+    [Authored] public bool AvoidsObstacles { get; set; }
 
     /// <summary>When off, the agent walks on by itself and its owner may follow <see cref="NextPosition"/>.</summary>
-    [Authored]
-    public bool UpdatePosition { get; set; } = true;
+    [Authored] public bool UpdatePosition { get; set; } = true;
 
-    [Authored]
-    public bool UpdateRotation { get; set; } = true;
+    [Authored] public bool UpdateRotation { get; set; } = true;
 
     /// <summary>Holds the agent where it is, keeping its path.</summary>
     public bool IsStopped

@@ -14,26 +14,20 @@ public sealed class NavObstacle : Component
     private Vector3 lastPosition;
     private float? settlesAt;
 
-    [Authored]
-    public NavObstacleShape Shape { get; set; }
+    [Authored] public NavObstacleShape Shape { get; set; }
 
-    [Authored]
-    public Vector3 Center { get; set; }
+    [Authored] public Vector3 Center { get; set; }
 
     /// <summary>The extent of a box.</summary>
-    [Authored]
-    public Vector3 Size { get; set; } = new(1f, 2f, 1f);
+    [Authored] public Vector3 Size { get; set; } = new(1f, 2f, 1f);
 
     /// <summary>The radius of a capsule.</summary>
-    [Authored]
-    public float Radius { get; set; } = 0.5f;
+    [Authored] public float Radius { get; set; } = 0.5f;
 
     /// <summary>The height of a capsule.</summary>
-    [Authored]
-    public float Height { get; set; } = 2f;
+    [Authored] public float Height { get; set; } = 2f;
 
-    [Authored]
-    public bool Carves { get; init; }
+    [Authored] public bool Carves { get; init; }
 
     internal ConvexShape WorldShape
     {

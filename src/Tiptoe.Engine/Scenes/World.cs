@@ -23,7 +23,7 @@ public sealed class World : IDisposable
         Scheduler = new(Clock);
         Assets = new(options);
         Settings = options.Settings
-            ?? (options.DataFolder is { } folder ? SettingsStore.Open(Path.Combine(folder, "settings.json")) : new());
+            ?? (options.DataFolder is { } folder ? SettingsStore.Open(Path.Combine(folder, SettingsStore.FileName)) : new());
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");

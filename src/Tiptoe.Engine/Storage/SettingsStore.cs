@@ -9,6 +9,9 @@ namespace Tiptoe.Engine.Storage;
 /// </summary>
 public sealed class SettingsStore
 {
+    /// <summary>The name of the store's file in a data folder.</summary>
+    public const string FileName = "settings.json";
+
     private const int FramesBetweenRetries = 120;
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 

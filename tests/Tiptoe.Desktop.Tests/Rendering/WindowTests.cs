@@ -31,6 +31,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_widget_in_the_world_reads_from_left_to_right_whichever_side_is_turned_to_the_camera()
+    {
+        foreach (var yaw in (string[])["180", "0"])
+        {
+            using var photo = Look("scenes/Showroom", "--at", "7", "2", "--yaw", yaw);
+
+            Assert.True(MeanColumnOf(SKColors.Magenta, photo) < MeanColumnOf(SKColors.Cyan, photo), $"the sign is mirrored from yaw {yaw}");
+        }
+    }
+
+    [WindowFact]
     public void A_sprite_is_drawn_with_its_transparency()
     {
         using var photo = Look("sprites/world/blob-shadow", "--size", "200", "200");
@@ -50,6 +61,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains("cannot open a window", Assert.Single(errors.Trim().Split('\n')));
     }
+
+    private static double MeanColumnOf(SKColor color, SKBitmap photo) =>
+        photo.Pixels.Index().Where(pixel => pixel.Item == color).Average(pixel => pixel.Index % photo.Width);
 
     private SKBitmap Look(params string[] arguments)
     {

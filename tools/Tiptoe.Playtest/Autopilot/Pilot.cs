@@ -82,26 +82,32 @@ internal sealed class Pilot
 
     private void Replan()
     {
-        var enemies = margin == null ? [] : Outlook.EnemiesIn(level);
-        var outlook = new Outlook(level, enemies, margin == null ? [] : Scene.FindAll<Ambusher>(), margin ?? 0f)
-        {
-            Sweeps = margin == null ? [] : [.. Scene.FindAll<Collider>().Where(Sweep.IsBeam).Select(Sweep.Of)],
-        };
+        var outlook = LookOut();
         var floor = SurveyFloor();
-        if (tolls == null || watchedBy != enemies.Count(GuardForecast.IsGuard))
-            (tolls, watchedBy, way) = (outlook.Tolls(floor), enemies.Count(GuardForecast.IsGuard), null);
+        if (tolls == null || watchedBy != outlook.GuardCount)
+            (tolls, watchedBy, way) = (outlook.Tolls(floor), outlook.GuardCount, null);
 
+        var chosen = ChooseWay(floor);
+        Errand = chosen.ErrandFrom(Here);
+        route = planner.Plan(new(Here, Player.Speed, floor, chosen, Errand, outlook));
+        framesOnRoute = 0;
+    }
+
+    private Outlook LookOut() => margin is not { } room
+        ? new(level, [], [], 0f)
+        : new(level, Outlook.EnemiesIn(level), Scene.FindAll<Ambusher>(), room)
+        {
+            Sweeps = [.. Scene.FindAll<Collider>().Where(Sweep.IsBeam).Select(Sweep.Of)],
+        };
+
+    /// <summary>The way to the errands of the first tactic that has any or, if that is barred, to whatever may clear it.</summary>
+    private WayField ChooseWay(FloorGrid floor)
+    {
         var quest = isQuestDone ? null : SideQuestManager.Instance?.Running;
         var wanted = Tactics.Select(tactic => tactic.Errands(level, quest).ToList()).FirstOrDefault(found => found.Count > 0) ?? [];
         if (way == null || !wanted.SequenceEqual(errands))
             (errands, way) = (wanted, new(floor, wanted, tolls));
-        var chosen = errands.Count > 0 && way.ErrandFrom(Here) == null
-            ? new(floor, new ClearWayTactic().Errands(level, quest), tolls)
-            : way;
-
-        Errand = chosen.ErrandFrom(Here);
-        route = planner.Plan(new(Here, Player.Speed, floor, chosen, Errand, outlook));
-        framesOnRoute = 0;
+        return errands.Count > 0 && way.ErrandFrom(Here) == null ? new(floor, new ClearWayTactic().Errands(level, quest), tolls) : way;
     }
 
     /// <summary>The floor as it is now: doors swing, locks and targets go, and the player may grow.</summary>

@@ -11,6 +11,7 @@ internal sealed class Playthrough(Session session, bool isStraight = false)
 {
     private const float LongestTry = 240f;
     private const float LongestBarred = 30f;
+    private const int FramesPerTrace = 30;
 
     /// <summary>The room kept from cones on each try. Guards do the same every time, so the pilot must not.</summary>
     private static readonly float[] Margins = [1f, 1.5f, 0.7f, 2f, 1.2f];
@@ -86,7 +87,7 @@ internal sealed class Playthrough(Session session, bool isStraight = false)
                 menus.Dismiss();
             thumb.Steer(pilot.Steer());
             session.Step();
-            if (session.Frames % 30 == 0)
+            if (session.Frames % FramesPerTrace == 0)
                 Trace?.Invoke($"{session.Seconds - start,5:0.0} s {level.Player.Position.Place} {pilot.Aim}; {Whereabouts(level)}");
         }
 

@@ -12,8 +12,8 @@ internal static class BenchVerb
     private const int Crowd = 10;
     private const int BytesPerMegabyte = 1 << 20;
 
-    private static readonly Option<bool> Window = new("--window") { Description = "Also draw, and time the frames." };
-    private static readonly Option<int?> Level = new("--level") { Description = "Only this level." };
+    private static readonly Option<bool> Window = Options.One<bool>("--window", "Also draw, and time the frames.");
+    private static readonly Option<int?> Level = Options.One<int?>("--level", "Only this level.");
 
     public static Command Create()
     {

@@ -64,7 +64,7 @@ internal sealed class LevelTiming
 
     private void WatchLobby(Session session, GameWindow window)
     {
-        GameManager.Instance.UiController.UIDailyReward.Show(false);
+        Session.CloseCalendar();
         session.Run(Sitting.SettleTime);
         InLobby = FrameTiming.Watch(session, window);
     }

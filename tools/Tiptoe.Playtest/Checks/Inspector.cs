@@ -14,8 +14,7 @@ internal sealed class Inspector(GameHostOptions options)
     private static readonly ILevelCheck[] LevelChecks =
     [
         new SpawnCheck(), new RouteCheck(), new ReachCheck(), new IslandCheck(), new FurnitureCheck(), new BoardCheck(),
-        new QuestNeedsCheck(),
-        new HidingCheck(), new LobbyCheck(),
+        new QuestNeedsCheck(), new HidingCheck(), new LobbyCheck(),
     ];
 
     public List<string> CheckAssets() =>

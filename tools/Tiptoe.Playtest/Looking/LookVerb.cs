@@ -14,19 +14,14 @@ internal static class LookVerb
     };
 
     private static readonly Option<string> Out = new("--out") { Description = "The PNG file to write.", Required = true };
-    private static readonly Option<int[]> Size = Pair<int>("--size", "The width and height of each picture.");
-    private static readonly Option<float[]> At = Pair<float>("--at", "Look at this x and z as the play camera does.");
-    private static readonly Option<float> Distance = new("--distance") { Description = "From --at.", DefaultValueFactory = _ => 22f };
-    private static readonly Option<float?> Pitch = new("--pitch") { Description = "The camera's pitch." };
-    private static readonly Option<float?> Yaw = new("--yaw") { Description = "The camera's yaw; 180 sees the front." };
-    private static readonly Option<string[]> Clips = new("--clip") { Description = "An animator state to play; may be repeated." };
-    private static readonly Option<string[]> Show = new("--show") { Description = "An inactive object to switch on; may be repeated." };
-    private static readonly Option<float[]> Times = new("--time")
-    {
-        Description = "The seconds to run first; several give a picture each.",
-        AllowMultipleArgumentsPerToken = true,
-        DefaultValueFactory = _ => [0.1f],
-    };
+    private static readonly Option<int[]> Size = Options.Pair<int>("--size", "The width and height of each picture.");
+    private static readonly Option<float[]> At = Options.Pair<float>("--at", "Look at this x and z as the play camera does.");
+    private static readonly Option<float> Distance = Options.One("--distance", "From --at.", 22f);
+    private static readonly Option<float?> Pitch = Options.One<float?>("--pitch", "The camera's pitch.");
+    private static readonly Option<float?> Yaw = Options.One<float?>("--yaw", "The camera's yaw; 180 sees the front.");
+    private static readonly Option<string[]> Clips = Options.One<string[]>("--clip", "An animator state to play; may be repeated.");
+    private static readonly Option<string[]> Show = Options.One<string[]>("--show", "An inactive object to switch on; may be repeated.");
+    private static readonly Option<float[]> Times = Options.Several("--time", "Seconds to run first; a picture for each.", 0.1f);
 
     public static Command Create()
     {
@@ -34,9 +29,6 @@ internal static class LookVerb
         command.SetAction(Run);
         return command;
     }
-
-    internal static Option<T[]> Pair<T>(string name, string description) =>
-        new(name) { Description = description, Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
 
     private static int Run(ParseResult line)
     {
@@ -47,9 +39,7 @@ internal static class LookVerb
             from time in line.GetValue(Times)!
             select (path, clip, time)).ToList();
         var columns = (int)MathF.Ceiling(MathF.Sqrt(takes.Count));
-        var size = line.GetValue(Size) is [var width, var height] ? new(width, height)
-            : columns == 1 ? Screen.DefaultSize
-            : new Vector2(Math.Min(1800 / columns, 640), Math.Min(1500 / columns, 480));
+        var size = line.GetValue(Size) is [var width, var height] ? new(width, height) : PictureSizeFor(columns);
 
         using var window = new GameWindow(size, hidden: true);
         using var sheet = new Picture(size * new Vector2(columns, (takes.Count + columns - 1) / columns));
@@ -66,6 +56,10 @@ internal static class LookVerb
         sheet.Save(line.GetValue(Out)!);
         return Verdict.Report(studio.Errors == 0, new { Pictures = takes.Count, studio.Errors, window.Renderer.DrawCalls });
     }
+
+    /// <summary>A lone picture is as large as the window. Those of a sheet shrink as it fills, so that it stays viewable.</summary>
+    private static Vector2 PictureSizeFor(int columns) =>
+        columns == 1 ? Screen.DefaultSize : new(Math.Min(1800 / columns, 640), Math.Min(1500 / columns, 480));
 
     private static Viewpoint ViewpointOf(ParseResult line, string? clip, float time) => new()
     {

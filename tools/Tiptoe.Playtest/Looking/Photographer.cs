@@ -24,10 +24,10 @@ internal sealed class Photographer(string folder, Vector2 size) : IDisposable
 
     public void ShootLevels()
     {
-        int count;
-        using (new Sitting("count", _ => { }).Stage(size))
-            count = GameManager.Instance.MaxLevel;
-        for (var level = 1; level <= count; level++)
+        List<int> levels;
+        using (new Session(new()))
+            levels = Levels.Numbers();
+        foreach (var level in levels)
             ShootLevel(level, withEndings: level == 1);
     }
 

@@ -12,7 +12,7 @@ internal static class ScreenSittings
     private const int ArmedLevel = 5;
     private const float Instant = 0.5f;
 
-    private static readonly (string, int)[] ThreeKeys = [("KEY", 3)];
+    private static readonly (string, int)[] ThreeKeys = [(Helper.KEY, 3)];
 
     public static IEnumerable<Sitting> All => [.. StartUp, .. Shops, .. Rewards, .. Roles, .. Overlays, .. InLevel];
 
@@ -33,7 +33,7 @@ internal static class ScreenSittings
         new("shop-skills", game => Tap(game, "Wardrobe", "SkillTab")),
         new("shop-short-of-gold", game => Tap(game, "Wardrobe", "Gold")) { Seconds = Instant },
         new("event-shop-trails", game => Tap(game, "EventShop")),
-        new("event-shop-skins", game => Tap(game, "EventShop", "SkinTab")) { Saved = [("GOLD", 5000)] },
+        new("event-shop-skins", game => Tap(game, "EventShop", "SkinTab")) { Saved = [(Helper.GOLD, 5000)] },
         new("event-shop-monsters", game => Tap(game, "EventShop", "MonsterTab")),
         new("custom-picture", game => Tap(game, "EventShop", "MonsterTab")) { Saved = [("CustomSprite", 1)] },
     ];

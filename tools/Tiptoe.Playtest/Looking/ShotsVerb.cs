@@ -7,8 +7,8 @@ namespace Tiptoe.Playtest;
 internal static class ShotsVerb
 {
     private static readonly Option<string> Out = new("--out") { Description = "The folder to fill.", Required = true };
-    private static readonly Option<int?> Level = new("--level") { Description = "Only this level: its lobby, play, loss and win." };
-    private static readonly Option<int[]> Size = LookVerb.Pair<int>("--size", "The width and height of the window.");
+    private static readonly Option<int?> Level = Options.One<int?>("--level", "Only this level: its lobby, play, loss and win.");
+    private static readonly Option<int[]> Size = Options.Pair<int>("--size", "The width and height of the window.");
     private static readonly Option<string[]> Screens = new("--screens")
     {
         Description = "Only the screens: all, or those whose names begin like these.",

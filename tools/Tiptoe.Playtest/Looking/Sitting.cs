@@ -63,10 +63,10 @@ internal sealed record Sitting(string Name, Action<Session> Arrange)
         game.Run(SettleTime);
         if (Session.Level == null || GameManager.Instance.CurrentLevel != Level)
             game.Errors.Add($"level {Level} does not load");
-        GameManager.Instance.UiController.UIDailyReward.Show(false);
+        Session.CloseCalendar();
     }
 
-    public void PrepareSave(SettingsStore save)
+    private void PrepareSave(SettingsStore save)
     {
         Session.StartAt(save, Level, Level);
         foreach (var (key, value) in Saved)

@@ -11,7 +11,7 @@ namespace Tiptoe.Playtest;
 /// <summary>An empty world with a camera, which shows one asset at a time. The game's own components are taken off it first.</summary>
 internal sealed class Studio : IDisposable
 {
-    private const float Frame = 1f / 60f;
+    private const string RadarLayer = "Minimap";
     private const float FramingAngle = 25f;
 
     private static readonly Color Backdrop = new(0.78f, 0.83f, 0.9f);
@@ -23,7 +23,7 @@ internal sealed class Studio : IDisposable
     public Studio()
     {
         world.ErrorLogged += _ => Errors++;
-        camera = SceneObject.Create("Camera").Add(new Camera { Background = Backdrop, HiddenLayers = LayerMask.Of("Minimap") });
+        camera = SceneObject.Create("Camera").Add(new Camera { Background = Backdrop, HiddenLayers = LayerMask.Of(RadarLayer) });
         camera.SceneObject.Tag = Camera.MainTag;
     }
 
@@ -45,8 +45,8 @@ internal sealed class Studio : IDisposable
 
         if (view.Clip != null)
             stage.GetAllInChildren<Animator>().ForEach(animator => Hold(animator, view.Clip));
-        for (var elapsed = 0f; elapsed < view.Seconds; elapsed += Frame)
-            world.Step(Frame);
+        for (var elapsed = 0f; elapsed < view.Seconds; elapsed += Session.Frame)
+            world.Step(Session.Frame);
         Aim(stage, view);
         world.Step(0f);
     }
@@ -66,7 +66,7 @@ internal sealed class Studio : IDisposable
         component is RigidBody or Joint or Camera || (component is not Cutaway && component.GetType().Assembly != typeof(World).Assembly);
 
     private static Bounds BoundsOf(SceneObject stage) => stage.GetAllInChildren<Renderer>()
-        .Where(renderer => renderer.IsRunning && renderer.SceneObject.Layer != LayerTable.Current.NumberOf("Minimap"))
+        .Where(renderer => renderer.IsRunning && renderer.SceneObject.Layer != LayerTable.Current.NumberOf(RadarLayer))
         .Select(renderer => renderer.Bounds)
         .DefaultIfEmpty(Bounds.Around(Vector3.Zero, Vector3.One))
         .Aggregate((a, b) => a.Including(b));

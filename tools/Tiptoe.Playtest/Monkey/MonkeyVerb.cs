@@ -6,7 +6,7 @@ namespace Tiptoe.Playtest;
 internal static class MonkeyVerb
 {
     private static readonly Option<int[]> Seed = Options.Several("--seed", "The seeds to run.", 1);
-    private static readonly Option<float> Minutes = new("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 5f };
+    private static readonly Option<float> Minutes = Options.One("--minutes", "Of game time.", 5f);
     private static readonly Option<string> DataFolder = Options.One<string>("--data-dir", "A data folder to go on from, and to keep.");
 
     public static Command Create()

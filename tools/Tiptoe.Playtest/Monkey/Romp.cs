@@ -19,7 +19,7 @@ internal sealed class Romp(int seed, string dataFolder)
 
     public Tally Run(float minutes)
     {
-        var isFresh = !File.Exists(Path.Combine(dataFolder, "settings.json"));
+        var isFresh = !File.Exists(Path.Combine(dataFolder, SettingsStore.FileName));
         for (var left = minutes * 60f; left > 0f && tally["errors"] + tally["stuck"] == 0; isFresh = false)
         {
             var options = new GameHostOptions { DataFolder = dataFolder, Seed = dice.Next(), WallClock = clock };

@@ -5,7 +5,7 @@ using Tiptoe.LocalServices;
 
 namespace Tiptoe.Playtest;
 
-/// <summary>Notices when the game leads nowhere any more, or breaks a rule that must always hold.</summary>
+/// <summary>Notices when the game leads nowhere any more, or the player is wedged.</summary>
 internal sealed class Watchdog(Session session)
 {
     private const float Patience = 60f;

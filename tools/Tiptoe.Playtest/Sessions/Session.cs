@@ -18,7 +18,7 @@ internal sealed class Session : IDisposable
         var folder = options.DataFolder ?? (temporaryFolder = new()).Path;
         if (prepareSave != null)
         {
-            var save = SettingsStore.Open(Path.Combine(folder, "settings.json"));
+            var save = SettingsStore.Open(Path.Combine(folder, SettingsStore.FileName));
             prepareSave(save);
             save.Save();
         }
@@ -40,6 +40,9 @@ internal sealed class Session : IDisposable
     /// <summary>Makes a save begin at a level.</summary>
     public static void StartAt(SettingsStore save, int level, int displayLevel) =>
         save.SetString(Helper.DataLevel, $$"""{"level":{{level}},"displayLevel":{{displayLevel}}}""");
+
+    /// <summary>Uncovers the lobby, over which the calendar opens by itself once in a launch.</summary>
+    public static void CloseCalendar() => GameManager.Instance.UiController.UIDailyReward.Show(false);
 
     public void Step()
     {

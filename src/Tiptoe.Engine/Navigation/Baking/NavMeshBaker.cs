@@ -14,20 +14,16 @@ public sealed class NavMeshBaker : Component, ISceneBaker
     private static readonly BufferParameters SquareCorners = new() { JoinStyle = JoinStyle.Mitre };
 
     /// <summary>The room kept from walls, furniture and the floor's edge.</summary>
-    [Authored]
-    public float AgentRadius { get; set; } = 0.9f;
+    [Authored] public float AgentRadius { get; set; } = 0.9f;
 
     /// <summary>What hangs higher than this is walked under.</summary>
-    [Authored]
-    public float AgentHeight { get; set; } = 4f;
+    [Authored] public float AgentHeight { get; set; } = 4f;
 
     /// <summary>What is lower than this is walked over.</summary>
-    [Authored]
-    public float StepHeight { get; set; } = 0.3f;
+    [Authored] public float StepHeight { get; set; } = 0.3f;
 
     /// <summary>The layers whose colliders cut the mesh.</summary>
-    [Authored]
-    public LayerMask SolidLayers { get; set; } = LayerMask.All;
+    [Authored] public LayerMask SolidLayers { get; set; } = LayerMask.All;
 
     public void Bake()
     {

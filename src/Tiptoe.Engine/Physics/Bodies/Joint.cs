@@ -14,27 +14,21 @@ public sealed class Joint : Component
     private Constraint? socket;
 
     /// <summary>By default, the nearest rigid body above this object.</summary>
-    [Authored]
-    public RigidBody? ConnectedBody { get; set; }
+    [Authored] public RigidBody? ConnectedBody { get; set; }
 
     /// <summary>The pivot, in this object's space.</summary>
-    [Authored]
-    public Vector3 Anchor { get; set; }
+    [Authored] public Vector3 Anchor { get; set; }
 
     /// <summary>The pivot, in the connected body's space.</summary>
-    [Authored]
-    public Vector3 ConnectedAnchor { get; set; }
+    [Authored] public Vector3 ConnectedAnchor { get; set; }
 
     /// <summary>Takes <see cref="ConnectedAnchor"/> from where the pivot is whenever the joint takes hold.</summary>
-    [Authored]
-    public bool AutoConfigureConnectedAnchor { get; set; } = true;
+    [Authored] public bool AutoConfigureConnectedAnchor { get; set; } = true;
 
     /// <summary>How far the limb, which lies along its object's y axis, may swing, in degrees.</summary>
-    [Authored]
-    public float SwingLimit { get; set; } = 60f;
+    [Authored] public float SwingLimit { get; set; } = 60f;
 
-    [Authored]
-    public float TwistLimit { get; set; } = 25f;
+    [Authored] public float TwistLimit { get; set; } = 25f;
 
     /// <summary>Ties the two bodies together, unless they are tied already or one is not free.</summary>
     internal void TakeHold(FreeBody limb)

@@ -6,24 +6,18 @@ namespace Tiptoe.Engine.Physics;
 /// </summary>
 public sealed class RigidBody : Component
 {
-    [Authored]
-    public float Mass { get; set; } = 1f;
+    [Authored] public float Mass { get; set; } = 1f;
 
-    [Authored]
-    public bool UseGravity { get; set; } = true;
+    [Authored] public bool UseGravity { get; set; } = true;
 
     /// <summary>The rate at which speed dies away, per second.</summary>
-    [Authored]
-    public float Drag { get; set; }
+    [Authored] public float Drag { get; set; }
 
-    [Authored]
-    public float AngularDrag { get; set; } = 0.5f;
+    [Authored] public float AngularDrag { get; set; } = 0.5f;
 
-    [Authored]
-    public float Bounciness { get; set; }
+    [Authored] public float Bounciness { get; set; }
 
-    [Authored]
-    public bool FreezeRotation { get; set; }
+    [Authored] public bool FreezeRotation { get; set; }
 
     [Authored]
     public bool IsKinematic

@@ -3,12 +3,10 @@ namespace Tiptoe.Engine.Physics;
 /// <summary>A capsule along its object's y axis.</summary>
 public class CapsuleCollider : Collider
 {
-    [Authored]
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    [Authored] public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
-    [Authored]
-    public float Height { get; set => Reshape(ref field, value); } = 2f;
+    [Authored] public float Height { get; set => Reshape(ref field, value); } = 2f;
 
     public sealed override ConvexShape Shape
     {

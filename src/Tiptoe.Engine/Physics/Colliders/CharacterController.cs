@@ -11,12 +11,10 @@ public sealed class CharacterController : CapsuleCollider
     private readonly List<ControllerHit> hits = [];
 
     /// <summary>The steepest slope that can be walked up, in degrees.</summary>
-    [Authored]
-    public float SlopeLimit { get; set; } = 45f;
+    [Authored] public float SlopeLimit { get; set; } = 45f;
 
     /// <summary>The highest edge that is stepped over.</summary>
-    [Authored]
-    public float StepOffset { get; set; } = 0.3f;
+    [Authored] public float StepOffset { get; set; } = 0.3f;
 
     /// <summary>Whether the last move ended on something to stand on.</summary>
     public bool IsGrounded { get; private set; }

@@ -8,12 +8,10 @@ public abstract class Collider : Component
     }
 
     /// <summary>A trigger stops nothing; it reports what enters and leaves to <see cref="ITriggerListener"/>s.</summary>
-    [Authored]
-    public bool IsTrigger { get; set => Reshape(ref field, value); }
+    [Authored] public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     /// <summary>The middle of the shape, in the object's own space.</summary>
-    [Authored]
-    public Vector3 Center { get; set => Reshape(ref field, value); }
+    [Authored] public Vector3 Center { get; set => Reshape(ref field, value); }
 
     /// <summary>The shape in world space. It can be read at any time, also before the creation hooks.</summary>
     public abstract ConvexShape Shape { get; }

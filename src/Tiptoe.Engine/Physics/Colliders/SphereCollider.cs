@@ -3,8 +3,7 @@ namespace Tiptoe.Engine.Physics;
 /// <summary>A sphere that grows with the largest of its object's scales.</summary>
 public sealed class SphereCollider : Collider
 {
-    [Authored]
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    [Authored] public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     public override ConvexShape Shape
     {

@@ -9,8 +9,7 @@ public sealed class FollowPlayer : Component
 
     protected override void OnLateFrame()
     {
-        var isPlaying = GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME;
-        if (isPlaying && LevelManager.Instance?.Player.OrNull() is { } player)
+        if (GameManager.Instance.IsInGame && LevelManager.Instance?.Player.OrNull() is { } player)
             Position = player.Position + Vector3.Up * Height;
     }
 }

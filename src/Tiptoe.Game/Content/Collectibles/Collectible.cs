@@ -71,7 +71,7 @@ public class Collectible : Component
 
     private IEnumerable<Wait> AppearAfter(float time)
     {
-        yield return Wait.Until(static () => GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME);
+        yield return Wait.Until(static () => GameManager.Instance.IsInGame);
         yield return Wait.Seconds(time);
         Respawn();
     }

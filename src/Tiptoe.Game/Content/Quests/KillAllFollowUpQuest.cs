@@ -23,7 +23,7 @@ public abstract class KillAllFollowUpQuest : SideQuest
     // Captures and knock-outs raise no death, so the last enemy is looked for rather than listened for.
     protected override void OnFrame()
     {
-        if (IsKillAllMode && GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME && !IsEnemyLeft())
+        if (IsKillAllMode && GameManager.Instance.IsInGame && !IsEnemyLeft())
             CompleteQuest();
     }
 

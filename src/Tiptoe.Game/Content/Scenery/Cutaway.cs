@@ -8,8 +8,7 @@ public sealed class Cutaway : Component
     private MeshRenderer wall = null!;
 
     /// <summary>Faces into the room.</summary>
-    [Authored]
-    public Vector3 Inward { get; set; }
+    [Authored] public Vector3 Inward { get; set; }
 
     protected override void OnCreate() => wall = SceneObject.Require<MeshRenderer>();
 

@@ -20,11 +20,9 @@ public sealed class FloorPlan : Component, IAssembler
 
     private static readonly Material MapInk = new() { Lit = false, Order = 2 };
 
-    [Authored]
-    public HouseStyle Style { get; set; } = null!;
+    [Authored] public HouseStyle Style { get; set; } = null!;
 
-    [Authored]
-    public Dictionary<string, Room> Rooms { get; set; } = [];
+    [Authored] public Dictionary<string, Room> Rooms { get; set; } = [];
 
     public void Assemble()
     {

@@ -52,6 +52,8 @@ public sealed partial class GameManager : Component
     public GameFSM GameStateController { get; private set; } = null!;
     public Profile Profile { get; private set; } = null!;
     public DataLevel DataLevel { get; set; } = null!;
+    public bool IsInGame => GameStateController.CurrentGameState == GameState.IN_GAME;
+    public bool IsInGameOrReviving => GameStateController.CurrentGameState is GameState.IN_GAME or GameState.REVIVE;
     public GameMode CurrentGameMode { get; set; }
     public bool IsPause { get; set; }
     public PlayerDataManager PlayerDataManager => PlayerDataManager.Instance;

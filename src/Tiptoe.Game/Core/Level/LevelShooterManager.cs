@@ -25,7 +25,7 @@ public sealed class LevelShooterManager : LevelManager
 
     protected override void OnFrame()
     {
-        if (Game.GameStateController.CurrentGameState == GameState.IN_GAME && !Game.IsLevelLoading)
+        if (Game.IsInGame && !Game.IsLevelLoading)
             Player.Attack();
     }
 

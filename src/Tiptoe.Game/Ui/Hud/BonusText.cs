@@ -8,5 +8,5 @@ public sealed class BonusText : Component
 {
     [Authored] private Label textUGUI = null!;
 
-    protected override void OnFrame() => textUGUI.Enabled = GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME;
+    protected override void OnFrame() => textUGUI.Enabled = GameManager.Instance.IsInGame;
 }

@@ -9,7 +9,7 @@ public sealed class LookAtCamera : Component
     {
         EventBroker.Instance.OnEnterIngameState.Add(this, () => SceneObject.SetActive(true));
         EventBroker.Instance.OnExitIngameState.Add(this, () => SceneObject.SetActive(false));
-        SceneObject.SetActive(GameManager.Instance is { IsLevelLoading: false, GameStateController.CurrentGameState: GameState.IN_GAME });
+        SceneObject.SetActive(GameManager.Instance is { IsLevelLoading: false, IsInGame: true });
     }
 
     protected override void OnLateFrame() => SceneObject.FaceCamera();

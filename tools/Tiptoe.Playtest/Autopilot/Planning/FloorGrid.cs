@@ -46,11 +46,7 @@ internal sealed class FloorGrid
 
         drift = new Vector2[Count];
         foreach (var pad in scene.FindAll<Accelerator>())
-        {
-            var area = pad.SceneObject.Require<Collider>().Bounds;
-            foreach (var cell in CellsIn(area.Min.OnFloor, area.Max.OnFloor))
-                drift[cell] = pad.Direction.OnFloor * Accelerator.Speed;
-        }
+            AddDrift(pad);
     }
 
     public int Width { get; }
@@ -114,6 +110,13 @@ internal sealed class FloorGrid
         var margin = obstacle.IsTrigger ? HazardMargin : 0f;
         foreach (var cell in CellsIn(bounds.Min.OnFloor - new Vector2(MostClearance), bounds.Max.OnFloor + new Vector2(MostClearance)))
             clearance[cell] = MathF.Min(clearance[cell], shape.DistanceTo(CentreOf(cell).AtHeight(shape.Center.Y)) - margin);
+    }
+
+    private void AddDrift(Accelerator pad)
+    {
+        var area = pad.SceneObject.Require<Collider>().Bounds;
+        foreach (var cell in CellsIn(area.Min.OnFloor, area.Max.OnFloor))
+            drift[cell] = pad.Direction.OnFloor * Accelerator.Speed;
     }
 
     private void Link(TeleportationHole hole)

@@ -30,6 +30,7 @@ internal sealed class Outlook
 
     /// <param name="level">The level in play.</param>
     /// <param name="enemies">The bots to beware of.</param>
+    /// <param name="ambushers">Those that lie in wait.</param>
     /// <param name="margin">The room to keep from a cone.</param>
     public Outlook(LevelManager level, List<Character> enemies, List<Ambusher> ambushers, float margin)
     {
@@ -45,6 +46,7 @@ internal sealed class Outlook
         ];
     }
 
+    public int GuardCount => guards.Count;
     public Pursuer[] Pursuers { get; }
     public Sweep[] Sweeps { get; init; } = [];
 

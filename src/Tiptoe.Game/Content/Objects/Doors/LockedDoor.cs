@@ -9,7 +9,7 @@ public sealed class LockedDoor : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         var game = GameManager.Instance;
-        if (game.GameStateController.CurrentGameState == GameState.IN_GAME && other.IsPartOfPlayer)
+        if (game.IsInGame && other.IsPartOfPlayer)
             game.UiController.PlayWarningAdlib("This door is locked!");
     }
 }

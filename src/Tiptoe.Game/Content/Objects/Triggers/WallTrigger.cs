@@ -15,8 +15,7 @@ public sealed class WallTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        var isPlaying = GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME;
-        if (IsTriggered || !isPlaying || !(other.IsPlayer || other.IsBullet))
+        if (IsTriggered || !GameManager.Instance.IsInGame || !(other.IsPlayer || other.IsBullet))
             return;
 
         IsTriggered = true;

@@ -29,8 +29,7 @@ public sealed class NameTagLook : Component
     protected override void OnLateFrame()
     {
         var game = GameManager.Instance;
-        var isPlaying = game.GameStateController.CurrentGameState is GameState.IN_GAME or GameState.REVIVE;
-        nameTag.Enabled = isPlaying && !character.IsHeld && !isInCloset;
+        nameTag.Enabled = game.IsInGameOrReviving && !character.IsHeld && !isInCloset;
 
         var camera = game.MainCamera.SceneObject;
         var depth = Vector3.Dot(nameTag.Position - camera.Position, camera.Forward);

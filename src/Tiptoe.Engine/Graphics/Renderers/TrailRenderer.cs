@@ -8,27 +8,20 @@ public sealed class TrailRenderer : Renderer
     private bool wasEmitting;
 
     /// <summary>How many seconds the ribbon lasts behind the object.</summary>
-    [Authored]
-    public float Lifetime { get; set; } = 0.5f;
+    [Authored] public float Lifetime { get; set; } = 0.5f;
 
-    [Authored]
-    public bool Emitting { get; set; } = true;
+    [Authored] public bool Emitting { get; set; } = true;
 
-    [Authored]
-    public float StartWidth { get; set; } = 0.5f;
+    [Authored] public float StartWidth { get; set; } = 0.5f;
 
-    [Authored]
-    public float EndWidth { get; set; }
+    [Authored] public float EndWidth { get; set; }
 
-    [Authored]
-    public Color StartColor { get; set; } = Color.White;
+    [Authored] public Color StartColor { get; set; } = Color.White;
 
-    [Authored]
-    public Color EndColor { get; set; } = Color.White with { A = 0f };
+    [Authored] public Color EndColor { get; set; } = Color.White with { A = 0f };
 
     /// <summary>The least distance between two bends of the ribbon.</summary>
-    [Authored]
-    public float Spacing { get; set; } = 0.3f;
+    [Authored] public float Spacing { get; set; } = 0.3f;
 
     public override Bounds Bounds
     {

@@ -4,8 +4,7 @@ namespace Tiptoe.Engine.Graphics;
 public abstract class Renderer : Component
 {
     /// <summary>With none, the usual one for this kind of renderer.</summary>
-    [Authored]
-    public Material? Material { get; set; }
+    [Authored] public Material? Material { get; set; }
 
     public PropertyBlock Properties { get; } = new();
 

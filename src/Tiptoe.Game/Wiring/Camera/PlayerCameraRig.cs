@@ -77,8 +77,6 @@ public sealed class PlayerCameraRig : Component
         }
     }
 
-    private static float Smooth(float t) => t * t * (3f - 2f * t);
-
     private void Follow(Character player, bool isAiming)
     {
         var jumps = !isPosed || controller.Target != player;
@@ -94,7 +92,8 @@ public sealed class PlayerCameraRig : Component
         if (shouldering > 0f)
         {
             var (shoulder, aim) = ShoulderView(player);
-            (position, forward) = (Vector3.Lerp(position, shoulder, Smooth(shouldering)), Vector3.Lerp(forward, aim, Smooth(shouldering)));
+            var blend = Maths.SmoothStep(shouldering);
+            (position, forward) = (Vector3.Lerp(position, shoulder, blend), Vector3.Lerp(forward, aim, blend));
         }
 
         (controller.Position, controller.Rotation) = (position, Quaternion.LookRotation(forward));
@@ -102,7 +101,7 @@ public sealed class PlayerCameraRig : Component
 
     private (Vector3 Position, Vector3 Forward) OverheadView()
     {
-        var zoom = Smooth(closeness);
+        var zoom = Maths.SmoothStep(closeness);
         var forward = Quaternion.Euler(Maths.Lerp(familyPitch, lobbyPitch, zoom), Yaw, 0f) * Vector3.Forward;
         return (focus - forward * Maths.Lerp(familyDistance, lobbyDistance, zoom), forward);
     }

@@ -5,23 +5,18 @@ public sealed class SpriteRenderer : Renderer
 {
     private static readonly Mesh Square = MakeSquare();
 
-    [Authored]
-    public Sprite? Sprite { get; set; }
+    [Authored] public Sprite? Sprite { get; set; }
 
-    [Authored]
-    public Color Color { get; set; } = Color.White;
+    [Authored] public Color Color { get; set; } = Color.White;
 
     /// <summary>Width and height in metres.</summary>
-    [Authored]
-    public Vector2 Size { get; set; } = Vector2.One;
+    [Authored] public Vector2 Size { get; set; } = Vector2.One;
 
     /// <summary>Turns to whichever camera draws it.</summary>
-    [Authored]
-    public bool FacesCamera { get; set; }
+    [Authored] public bool FacesCamera { get; set; }
 
     /// <summary>Added to the material's order.</summary>
-    [Authored]
-    public int Order { get; set; }
+    [Authored] public int Order { get; set; }
 
     public override Bounds Bounds => FacesCamera ? Bounds.Around(Position, new(WorldSize.Length())) : Square.Bounds.Transformed(Transform);
 

@@ -2,7 +2,7 @@ using Tiptoe.Engine.Input;
 using Tiptoe.Engine.Storage;
 using Tiptoe.Game.Core;
 
-namespace Tiptoe.Game.Tests;
+namespace Tiptoe.Game.Tests.Core;
 
 public sealed class DamagedSaveTests : GameTest
 {

@@ -16,7 +16,7 @@ public sealed class FaceTheAim : Component
     private float heldUntil;
 
     private bool IsShooting => character is { IsPlayer: true, isAttacking: true, CharacterWeaponManager.Weapon: AimedWeapon }
-        && GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME;
+        && GameManager.Instance.IsInGame;
 
     protected override void OnLateFrame()
     {

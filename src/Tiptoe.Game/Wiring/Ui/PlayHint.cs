@@ -15,8 +15,7 @@ public sealed class PlayHint : Component
 
     protected override void OnFrame()
     {
-        var isPlaying = GameManager.Instance is { IsLevelLoading: false, IsPause: false } game
-            && game.GameStateController.CurrentGameState == GameState.IN_GAME;
+        var isPlaying = GameManager.Instance is { IsLevelLoading: false, IsPause: false, IsInGame: true };
         SceneObject.Require<Canvas>().Enabled = isPlaying;
         if (!isPlaying || seconds == 0f || (shownFor += Time.Delta) < seconds)
             return;

@@ -14,7 +14,7 @@ public sealed class ShowLevelInfoInRounds : Component
             return;
 
         EventBroker.Instance.OnEnterIngameState.Add(level, ShowBar);
-        if (GameManager.Instance.GameStateController.CurrentGameState == GameState.IN_GAME)
+        if (GameManager.Instance.IsInGame)
             ShowBar();
     }
 

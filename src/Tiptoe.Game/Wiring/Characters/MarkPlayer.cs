@@ -9,9 +9,6 @@ public sealed class MarkPlayer : Component
     [Authored] private Character character = null!;
     [Authored] private SceneObject mark = null!;
 
-    protected override void OnLateFrame()
-    {
-        var isPlaying = GameManager.Instance.GameStateController.CurrentGameState is GameState.IN_GAME or GameState.REVIVE;
-        mark.SetActive(isPlaying && character is { IsPlayer: true, IsAlive: true, IsHeld: false });
-    }
+    protected override void OnLateFrame() =>
+        mark.SetActive(GameManager.Instance.IsInGameOrReviving && character is { IsPlayer: true, IsAlive: true, IsHeld: false });
 }
