@@ -27,6 +27,7 @@ public sealed partial class SkinChanger : Component
     [Authored] public Renderer? MeshSkill { get; private set; }
 
     public Renderer? MeshHat => hat?.GetInChildren<Renderer>();
+    public IEnumerable<Renderer> HatRenderers => (hat ?? defaultHat)?.GetAllInChildren<Renderer>(includeInactive: true) ?? [];
     public WeaponUser? Weapon { get; private set; }
     public WeaponType WeaponTypeEquipped { get; private set; }
     public int IdHat { get; private set; }

@@ -91,8 +91,6 @@ public sealed class QuestCountdown : Component
     private void CallHurry()
     {
         IsHurry = true;
-        var ui = GameManager.Instance.UiController;
-        ui.Adlib.Color = Color.Red;
-        ui.PlayAdlib("Hurry up!!!");
+        GameManager.Instance.UiController.HoldWarningAdlib("Hurry up!!!");
     }
 }

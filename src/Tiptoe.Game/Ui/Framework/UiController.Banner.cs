@@ -25,6 +25,9 @@ public sealed partial class UiController
         Adlib.SceneObject.SetActive(true);
     }
 
+    /// <summary>Shows a warning until <see cref="StopAdlib"/>.</summary>
+    public void HoldWarningAdlib(string adlib) => ShowBanner(adlib, warningStyle);
+
     public void StopAdlib() => Adlib.SceneObject.SetActive(false);
 
     public void PlayWatchOutAdlib(Character attacker)
@@ -32,7 +35,7 @@ public sealed partial class UiController
         if (Rng.Value < WatchOutSkipChance || IsBannerShowing)
             return;
 
-        FlashBanner("Hey!!!", Color.Red, seconds: 2f);
+        FlashBanner("Hey!!!", warningStyle, seconds: 2f);
         var hasOwnVoice = attacker.Role is >= Role.Daddy and <= Role.Sister;
         SoundManager.Instance.PlayAlertAdlibSound(hasOwnVoice ? (int)attacker.Role : Rng.Range(0, GenericAlertClips));
     }
@@ -40,27 +43,27 @@ public sealed partial class UiController
     public void PlayKillBonusAdlib()
     {
         var index = Rng.Range(0, Cheers.Length);
-        FlashBanner(Cheers[index], Color.Green, seconds: 1.5f);
+        FlashBanner(Cheers[index], cheerStyle, seconds: 1.5f);
         SoundManager.Instance.PlayKillAdlibSound(index);
     }
 
     public void PlayDieBonusAdlib()
     {
         var index = Rng.Range(0, Condolences.Length);
-        FlashBanner(Condolences[index], Color.Red, seconds: 2f);
+        FlashBanner(Condolences[index], warningStyle, seconds: 2f);
         SoundManager.Instance.PlayDieAdlibSound(index);
     }
 
     public void PlayNotValidElevAdlib()
     {
         if (!IsBannerShowing)
-            FlashBanner("Not this elevator!", Color.Red, seconds: 3f);
+            FlashBanner("Not this elevator!", warningStyle, seconds: 3f);
     }
 
     public void PlayWarningAdlib(string adlib)
     {
         if (!IsBannerShowing)
-            FlashBanner(adlib, Color.Red, seconds: 1.25f);
+            FlashBanner(adlib, warningStyle, seconds: 1.25f);
     }
 
     protected override void OnStart()
@@ -77,11 +80,15 @@ public sealed partial class UiController
             PlayDieBonusAdlib();
     }
 
-    private void FlashBanner(string text, Color color, float seconds)
+    private void FlashBanner(string text, BannerStyle style, float seconds)
     {
-        Adlib.Color = color;
-        Adlib.OutlineColor = color == Color.Green ? cheerOutline : warningOutline;
-        PlayAdlib(text);
+        ShowBanner(text, style);
         Tweens.Delay(this, seconds, StopAdlib);
+    }
+
+    private void ShowBanner(string text, BannerStyle style)
+    {
+        (Adlib.Color, Adlib.OutlineColor) = (style.Color, style.Outline);
+        PlayAdlib(text);
     }
 }

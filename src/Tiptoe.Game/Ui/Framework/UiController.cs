@@ -44,9 +44,8 @@ public sealed partial class UiController : Component
 
     [Authored] public SceneObject UICoin = null!;
 
-    // The banner's green is read best against a dark edge, and its red against a pale one.
-    [Authored] private Color cheerOutline;
-    [Authored] private Color warningOutline;
+    [Authored] private BannerStyle cheerStyle = new();
+    [Authored] private BannerStyle warningStyle = new();
 
     /// <summary>The game manager's call before its first frame. The screens set themselves up, so there is nothing to do.</summary>
     public void Init()

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Physics;
 using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
@@ -77,6 +78,14 @@ public sealed class PlayerCameraRig : Component
         }
     }
 
+    // The zoom can clear the top of a wardrobe that hides all of the figure below the eyes.
+    private static bool IsHiddenFrom(Vector3 viewpoint, Character figure)
+    {
+        var middle = figure.Position + figure.CharacterController.Center;
+        var furniture = LayerMask.Of("Default", "Obstacle", "House", "Closet");
+        return PhysicsQuery.Raycast(middle, viewpoint - middle, out _, Vector3.Distance(middle, viewpoint), furniture);
+    }
+
     private void Follow(Character player, bool isAiming)
     {
         var jumps = !isPosed || controller.Target != player;
@@ -129,8 +138,26 @@ public sealed class PlayerCameraRig : Component
         controller.SetFollow(true);
         if (LevelManager.Instance.Result == LevelResult.Lose)
             KeepInView(player);
-        else if (isFirstStep && Vector3.Distance(controller.ZoomGoal, player.PerspectiveCamera.Position) < ClosestWinView)
-            ShowFromPlaySide(player);
+        else if (isFirstStep)
+            ShowWinner(player);
+    }
+
+    private void ShowWinner(Character winner)
+    {
+        var isFromPlaySide = IsPlaySideBetter(winner);
+        if (isFromPlaySide)
+            ShowFromPlaySide(winner);
+
+        // A winner inside a shield strikes no pose, so nothing else turns it to the camera.
+        if (winner.protectionBarrier.ActiveSelf)
+            winner.Rotation = Quaternion.Euler(0f, isFromPlaySide ? 0f : Yaw, 0f);
+    }
+
+    private bool IsPlaySideBetter(Character winner)
+    {
+        var eye = winner.PerspectiveCamera.Position;
+        return Vector3.Distance(controller.ZoomGoal, eye) < ClosestWinView
+            || (IsHiddenFrom(controller.ZoomGoal, winner) && !IsHiddenFrom(eye + crampedWinOffset, winner));
     }
 
     // The end poses face backwards, so the winner turns its back to the camera.

@@ -60,6 +60,23 @@ public sealed class EffectTests : ContentTest
         Assert.Null(Player.SceneObject.GetInChildren<StealthBox>());
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(2)]
+    public void An_invisible_baby_wears_nothing_solid_on_its_head(int hat)
+    {
+        PlayRoom();
+        Player.SkinChanger.ChangeHat(hat);
+        Run(0.1f);
+        var worn = Player.SceneObject.SelfAndDescendants().First(part => part.Name == "Head").GetAllInChildren<Renderer>();
+        Assert.NotEmpty(worn);
+
+        Grant(Player, CollectibleType.Invisible, 1f);
+        Assert.All(worn, part => Assert.Same(Game.dataTextureSkin.InvisibleMaterial, part.Material));
+        Run(1.1f);
+        Assert.All(worn, part => Assert.NotSame(Game.dataTextureSkin.InvisibleMaterial, part.Material));
+    }
+
     [Fact]
     public void An_invisible_player_does_not_hold_a_solid_weapon()
     {

@@ -19,6 +19,7 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
         }
 
         Record(Character.SkinChanger.BodyRenderers);
+        Record(Character.SkinChanger.HatRenderers);
         if (Character.SkinChanger.Weapon.OrNull() is { } weapon)
             Record(weapon);
         TurnInvisible();
