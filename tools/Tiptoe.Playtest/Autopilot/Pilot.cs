@@ -10,6 +10,7 @@ internal sealed class Pilot
 {
     private const int FramesPerPlan = 9;
     private const float CloseEnough = 0.03f;
+    private const float BesideButton = 2.5f;
 
     /// <summary>A door's leaf is in nobody's way until it has swung this far from the middle of its doorway.</summary>
     private const float SwungOpen = 1.3f;
@@ -122,6 +123,7 @@ internal sealed class Pilot
         return grid;
     }
 
-    /// <summary>A second step on a button would undo the first.</summary>
-    private static bool IsSwitchedOn(Collider collider) => collider.SceneObject.Get<TrapLaserTrigger>() is { IsOn: true };
+    /// <summary>A second step on a button would undo the first, which is worth it only for something that lies beside it.</summary>
+    private bool IsSwitchedOn(Collider collider) => collider.SceneObject.Get<TrapLaserTrigger>() is { IsOn: true }
+        && !errands.Exists(errand => Vector2.Distance(errand.Target, collider.Position.OnFloor) < BesideButton);
 }

@@ -92,7 +92,10 @@ internal static class ShapeTests
 
     private static bool RaycastRounded(in ConvexShape shape, Vector3 start, Vector3 heading, out float distance, out Vector3 normal)
     {
-        (distance, normal) = (0f, default);
+        (distance, normal) = (shape.HalfExtents is { X: 0f, Z: 0f } ? DistanceToTube(shape.Radius, start.Flat, heading.Flat) : 0f, default);
+        if (float.IsInfinity(distance))
+            return false;
+
         for (var i = 0; i < MaxAdvances; i++)
         {
             var point = start + heading * distance;
@@ -110,6 +113,20 @@ internal static class ShapeTests
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// How far a ray goes before it enters the endless tube round a capsule, or infinity if it never does.
+    /// Starting there settles in one step nearly every ray that is cast at a character.
+    /// </summary>
+    private static float DistanceToTube(float radius, Vector3 start, Vector3 heading)
+    {
+        var (outside, approach) = (start.LengthSquared() - radius * radius, -Vector3.Dot(start, heading));
+        if (outside <= 0f)
+            return 0f;
+
+        var overlap = approach * approach - heading.LengthSquared() * outside;
+        return approach > 0f && overlap >= 0f ? outside / (approach + MathF.Sqrt(overlap)) : float.PositiveInfinity;
     }
 
     private static ShapeContact Deepest(in ConvexShape shape, in ConvexShape obstacle)
