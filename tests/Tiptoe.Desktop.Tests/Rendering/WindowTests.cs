@@ -37,7 +37,7 @@ public sealed class WindowTests : IDisposable
         {
             using var photo = Look("scenes/Showroom", "--at", "7", "2", "--yaw", yaw);
 
-            Assert.True(MeanColumnOf(SKColors.Magenta, photo) < MeanColumnOf(SKColors.Cyan, photo), $"the sign is mirrored from yaw {yaw}");
+            Assert.True(MeanColumnOf(Grape, photo) < MeanColumnOf(Sky, photo), $"the sign is mirrored from yaw {yaw}");
         }
     }
 
@@ -61,6 +61,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains("cannot open a window", Assert.Single(errors.Trim().Split('\n')));
     }
+
+    // The two halves of the showroom's sign, which nothing else there is drawn in.
+    private static readonly SKColor Grape = SKColor.Parse("#9a6fe0"), Sky = SKColor.Parse("#6cc5f5");
 
     private static double MeanColumnOf(SKColor color, SKBitmap photo) =>
         photo.Pixels.Index().Where(pixel => pixel.Item == color).Average(pixel => pixel.Index % photo.Width);
