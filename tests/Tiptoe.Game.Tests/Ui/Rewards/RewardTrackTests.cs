@@ -133,6 +133,25 @@ public sealed class RewardTrackTests : GameTest
         Assert.Same(PlayerDataManager.Instance.DataTexture.GetIconTrail(2), picture.Sprite);
     }
 
+    [Theory]
+    [InlineData(8, 0, "50%", 0)]
+    [InlineData(0, 1, "10%", 1)]
+    public void The_older_screen_starts_a_finished_track_again_unmarked_but_keeps_to_the_slower_pace_once_marked(
+        int index, int looped, string percent, int loopedAfter)
+    {
+        Store.SetInt("CurrentRewardEndGame", index);
+        Store.SetInt("LoopReward", looped);
+        BootRoom();
+        var older = World.Assets.Template("templates/ui/rewards/older-track").Instantiate(Find("Modals")).Require<PopupShowRewards>();
+
+        older.Show(true);
+        Run(1.2f);
+
+        Assert.Equal(
+            ((0, 1), percent, loopedAfter, false),
+            (Track, Text("OlderRewardTrack/Progress/Text"), Store.GetInt("LoopReward"), Ui.PopupRewardEndGame.IsShow));
+    }
+
     private static LuckyBox Box(LuckyBox.GiftType type, int id = 0) => SceneObject.Create("Box").Add(new LuckyBox { type = type, id = id });
 
     private string Text(string path) => Find(path).Require<Label>().Text;

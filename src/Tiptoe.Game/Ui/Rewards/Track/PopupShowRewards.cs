@@ -15,7 +15,7 @@ public sealed class PopupShowRewards : RewardProgressScreen
         if (!IsShow)
             return;
 
-        var reward = RewardTrack.Current(dataRewards, slowsOnceLooped: false);
+        var reward = RewardTrack.Current(dataRewards, marksLoop: false);
         reward.ShowOn(icon, txtCoin);
         if (!CountWin(reward))
             MarkRatingAskedOnceDue();

@@ -14,7 +14,7 @@ public sealed class RewardEndgameSection : RewardProgressScreen
 
     public void Init()
     {
-        var reward = RewardTrack.Current(dataRewards, slowsOnceLooped: true);
+        var reward = RewardTrack.Current(dataRewards, marksLoop: true);
         reward.ShowLargeOn(icon, txtCoin);
         inputBlocker.SetActive(CountWin(reward));
         BtnBack.GrowIn(0.4f, after: 1f);

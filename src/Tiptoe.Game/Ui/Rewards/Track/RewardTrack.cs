@@ -11,20 +11,20 @@ internal static class RewardTrack
 
     private static PlayerDataManager Data => PlayerDataManager.Instance;
 
-    /// <summary>The reward being earned. Past its end the track starts again.</summary>
+    /// <summary>The reward being earned. Past its end the track starts again, and once it has, each reward asks more wins.</summary>
     /// <param name="track">The rewards.</param>
-    /// <param name="slowsOnceLooped">Whether a track that has started again asks more wins for each reward.</param>
-    public static RewardEndGame Current(DataRewardEndGame track, bool slowsOnceLooped)
+    /// <param name="marksLoop">Whether running past the end is remembered, so that the slower pace holds from then on.</param>
+    public static RewardEndGame Current(DataRewardEndGame track, bool marksLoop)
     {
         if (Data.GetCurrentIndexRewardEndGame() >= track.Datas.Count)
         {
             Data.SetCurrentIndexRewardEndGame(0);
-            if (slowsOnceLooped)
+            if (marksLoop)
                 SettingsStore.Current.SetInt(LoopedKey, 1);
         }
 
         var reward = track.Datas[Data.GetCurrentIndexRewardEndGame()];
-        if (slowsOnceLooped && SettingsStore.Current.GetInt(LoopedKey) == 1)
+        if (SettingsStore.Current.GetInt(LoopedKey) == 1)
             reward.NumberWin = WinsPerRewardOnceLooped;
         return reward;
     }
