@@ -12,15 +12,18 @@ internal sealed class Photographer(string folder, Vector2 size) : IDisposable
     public int Shots { get; private set; }
     public int Errors { get; private set; }
 
-    /// <param name="names">The beginnings of the names of those wanted; with none, all are.</param>
+    /// <param name="names">The beginnings of the names of those wanted; with none, or with "all", all are.</param>
     public void ShootScreens(params string[] names)
     {
         foreach (var sitting in ScreenSittings.All)
         {
-            if (names.Length == 0 || names.Any(name => sitting.Name.StartsWith(name, StringComparison.Ordinal)))
+            if (Wanted(sitting.Name, names))
                 Shoot("screens", sitting);
         }
     }
+
+    internal static bool Wanted(string name, string[] names) =>
+        names.Length == 0 || names.Any(wanted => wanted == "all" || name.StartsWith(wanted, StringComparison.Ordinal));
 
     public void ShootLevels()
     {
