@@ -60,6 +60,27 @@ public sealed class EnduranceTests : GameTest
         Assert.DoesNotContain("error", Output.ToString());
     }
 
+    [Fact]
+    public void With_a_data_folder_that_cannot_be_written_a_first_launch_asks_for_consent_and_plays_every_time()
+    {
+        var blocked = Path.Combine(Folder, "file");
+        File.WriteAllText(blocked, "");
+        WriteAsset(GameManager.ScenePathOf(1), Room());
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Launch(skipStartup: false, dataFolder: Path.Combine(blocked, "saves"));
+            Run(0.5f);
+            Tap("Agree");
+            AwaitLobby();
+            Play();
+            Run(1f);
+            Assert.Equal(GameState.IN_GAME, State);
+        }
+
+        Assert.Equal(2, Output.ToString().Split('\n').Count(line => line.Contains("settings.json cannot be written")));
+    }
+
     private static IEnumerable<SceneEventBase> EventsOf(Type type, object? instance) => type.GetProperties()
         .Where(property => property.PropertyType.IsAssignableTo(typeof(SceneEventBase)))
         .Where(property => instance != null || property.GetMethod!.IsStatic)

@@ -85,15 +85,19 @@ public abstract class GameTest : IDisposable
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but found {actual}.");
 
     /// <summary>Boots the game and stops before its first frame.</summary>
-    protected void Launch(bool skipStartup = true)
+    /// <param name="skipStartup">Whether to go straight to the lobby, past the consent question and its ad.</param>
+    /// <param name="dataFolder">
+    /// A data folder in place of the test's own. Its settings file is then the save, in place of the <see cref="Store"/>.
+    /// </param>
+    protected void Launch(bool skipStartup = true, string? dataFolder = null)
     {
         host?.Dispose();
         stickOrigin = null;
         Events.Clear();
         host = GameHost.Boot(new()
         {
-            DataFolder = Folder,
-            Settings = Store,
+            DataFolder = dataFolder ?? Folder,
+            Settings = dataFolder == null ? Store : null,
             Seed = Seed,
             WallClock = Clock,
             SkipStartup = skipStartup,
