@@ -28,6 +28,9 @@ public abstract class GameTest : IDisposable
     /// <summary>The save. It outlives a boot, so booting again is a restart.</summary>
     protected SettingsStore Store { get; } = new();
 
+    /// <summary>Whether the game opens the settings file in <see cref="Folder"/>, as it does when it ships, in place of <see cref="Store"/>.</summary>
+    protected bool ReadsSettingsFile { get; set; }
+
     protected ManualClock Clock { get; } = new();
 
     /// <summary>The test's own folder: the game's data folder, and searched for assets before the game's.</summary>
@@ -97,7 +100,7 @@ public abstract class GameTest : IDisposable
         host = GameHost.Boot(new()
         {
             DataFolder = dataFolder ?? Folder,
-            Settings = dataFolder == null ? Store : null,
+            Settings = dataFolder != null || ReadsSettingsFile ? null : Store,
             Seed = Seed,
             WallClock = Clock,
             SkipStartup = skipStartup,

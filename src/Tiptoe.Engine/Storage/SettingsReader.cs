@@ -18,18 +18,36 @@ internal static class SettingsReader
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return false;
 
+            var isSound = true;
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var key = reader.GetString()!;
+                var key = Text(ref reader);
                 reader.Read();
-                values[key] = reader.TokenType == JsonTokenType.String ? reader.GetString() : JsonNode.Parse(ref reader);
+                var value = reader.TokenType == JsonTokenType.String ? Text(ref reader) : JsonNode.Parse(ref reader);
+                if (key != null && (value != null || reader.TokenType == JsonTokenType.Null))
+                    values[key] = value;
+                else
+                    isSound = false;
             }
 
-            return !reader.Read();
+            return !reader.Read() && isSound;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return false;
+        }
+    }
+
+    // Well-formed JSON may still escape half of a surrogate pair, which no text can hold. Only that entry is lost.
+    private static string? Text(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 }

@@ -42,6 +42,8 @@ public sealed class SettingsStoreTests : EngineTest
     [Theory]
     [InlineData("""{ "gold": 12, "name": "Zo""", 12)]
     [InlineData("""{ "gold": 12""", 0)]
+    [InlineData("""{ "name": "Zo\ud800", "gold": 12 }""", 12)]
+    [InlineData("""{ "\udc00": 1, "gold": 12 }""", 12)]
     [InlineData("[1, 2]", 0)]
     [InlineData("", 0)]
     public void A_damaged_file_is_set_aside_and_its_whole_entries_are_kept(string contents, int gold)
@@ -53,6 +55,16 @@ public sealed class SettingsStoreTests : EngineTest
 
         Assert.Equal(gold, SettingsStore.Open(StoreFile).GetInt("gold"));
         Assert.Equal(contents, File.ReadAllText($"{StoreFile}.unreadable-1"));
+    }
+
+    [Fact]
+    public void A_sound_file_with_an_empty_entry_is_kept_as_it_is()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StoreFile)!);
+        File.WriteAllText(StoreFile, """{ "name": null, "gold": 12 }""");
+
+        Assert.Equal(12, SettingsStore.Open(StoreFile).GetInt("gold"));
+        Assert.False(File.Exists($"{StoreFile}.unreadable-1"));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class DamagedSaveTests : GameTest
         "CustomSprite", "EquipNextbot", "Nextbot0", "NextbotVideo1", "SkinVideo13", "TrailVideo2", "OldQuest", "LastLevelRoles",
         "DATA_DAILY_REWARD", "DailyGift", "EQTrail", "Trail1", "DestroyPC", "KillQuest", "_PlayerName", "BoosterFreeze", "BoosterSpeed",
         "Invisible", "VisionSuggestion", "BuffMagazineSuggestion", "showGDPR", "agreeGDPR", "showRate", "first_use_joystik",
-        "time_login_check_rev", "VantorPromoJsonCache",
+        "time_login_check_rev", "VantorPromoJsonCache", "DataTypeSkinSKILL0", "bonus_Eye", "bonus_invisible", "bonus_stealth",
+        "bonus_weapon",
     ];
 
     public DamagedSaveTests()
@@ -65,6 +66,39 @@ public sealed class DamagedSaveTests : GameTest
         Store.SetString("Stats", System.Text.Json.JsonSerializer.Serialize(new Stats()).Replace(":0", $":{level}"));
 
         PlayALevel("Stats");
+    }
+
+    [Theory]
+    [InlineData("\"SoundSetting\"", false, false)]
+    [InlineData("displayLevel", true, false)]
+    [InlineData("\"MusicSetting\"", true, true)]
+    [InlineData("\n}", true, true)]
+    public void A_settings_file_cut_short_plays_and_keeps_the_entries_before_the_cut(string cutBefore, bool keepsSound, bool keepsLevel)
+    {
+        var file = Path.Combine(Folder, SettingsStore.FileName);
+        var saved = SettingsStore.Open(file);
+        saved.SetInt("GOLD", 700);
+        saved.SetInt("SoundSetting", 0);
+        saved.SetString("DataLevel", """{"level":3,"levelType":1,"levelCountToBonus":0,"displayLevel":3,"isKeyCollected":false}""");
+        saved.SetString("DATA_DAILY_REWARD", $$"""{"DayIndex":2,"NextDay":{{Clock.GetUtcNow().AddDays(1).ToUnixTimeSeconds()}}}""");
+        saved.SetInt("MusicSetting", 0);
+        saved.Save();
+        var text = File.ReadAllText(file);
+        File.WriteAllText(file, text[..text.LastIndexOf(cutBefore, StringComparison.Ordinal)]);
+        ReadsSettingsFile = true;
+
+        Boot();
+        var (gold, isSoundOn, displayLevel) = (Game.Profile.GetGold(), Game.PlayerDataManager.GetSoundSetting(), Game.DataLevel.DisplayLevel);
+        Play();
+        Run(1.1f);
+        var isPlaying = State == GameState.IN_GAME && Player.IsAlive;
+        Level.EndGame(LevelResult.Win);
+        Run(0.6f);
+
+        Assert.Equal((700, !keepsSound, keepsLevel ? 3 : 1, true), (gold, isSoundOn, displayLevel, isPlaying));
+        Assert.True(File.Exists($"{file}.unreadable-1"));
+        Assert.Equal((700, displayLevel + 1), (SettingsStore.Open(file).GetInt("GOLD"), Game.DataLevel.DisplayLevel));
+        Assert.False(File.Exists($"{file}.unreadable-2"));
     }
 
     private static void Put(SettingsStore store, string key, object value)
