@@ -84,12 +84,9 @@ public sealed class CharacterController : CapsuleCollider
     private Vector3 WayOutOfOverlaps(in ConvexShape shape)
     {
         var way = Vector3.Zero;
-        var filter = QueryFilter.SolidTo(this);
-        foreach (var near in PhysicsSystem.Current.Index.Near(shape.Bounds))
+        foreach (var near in PhysicsSystem.Current.Index.Near(shape.Bounds, QueryFilter.SolidTo(this), static (filter, near) =>
+            filter.Accepts(near.Collider) && near.Collider is not (CharacterController or { AttachedBody.IsKinematic: false })))
         {
-            if (!filter.Accepts(near.Collider) || near.Collider is CharacterController or { AttachedBody.IsKinematic: false })
-                continue;
-
             var contact = ShapeTests.Nearest(shape.MovedBy(way), near.Shape);
             if (contact.Gap < -AllowedOverlap)
                 way -= contact.Normal * contact.Gap;

@@ -85,10 +85,12 @@ internal sealed class TriggerTracker(ColliderIndex index, PhysicsSettings settin
     private void FindEntries(ColliderProxy mover)
     {
         var flight = FlightOf(mover);
-        foreach (var other in index.Near(mover.Shape.Bounds.Including(mover.Shape.MovedBy(-flight).Bounds)))
+        var reach = flight == Vector3.Zero ? mover.Bounds : mover.Bounds.Including(mover.Shape.MovedBy(-flight).Bounds);
+        var candidates = index.Near(reach, (Tracker: this, Mover: mover), static (pair, other) => pair.Tracker.CanMeet(pair.Mover, other));
+        foreach (var other in candidates)
         {
             var meeting = new Meeting(mover, other, 1f, IsPassing: false);
-            if (!CanMeet(mover, other) || met.Contains(meeting.Key))
+            if (met.Contains(meeting.Key))
                 continue;
 
             var motion = flight - FlightOf(other);

@@ -39,11 +39,18 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>The colliders that may reach into some bounds, the oldest first. The answer is good until the next query.</summary>
-    public ReadOnlySpan<ColliderProxy> Near(Bounds bounds)
+    public ReadOnlySpan<ColliderProxy> Near(Bounds bounds) => Near(bounds, 0, static (_, _) => true);
+
+    /// <summary>As <see cref="Near(Bounds)"/>, but only those that pass a test, which is put before the sorting.</summary>
+    public ReadOnlySpan<ColliderProxy> Near<TState>(Bounds bounds, TState state, Func<TState, ColliderProxy, bool> keeps)
     {
         near.Clear();
         foreach (var proxy in Find(bounds))
-            near.Add((ColliderProxy)proxy);
+        {
+            if (keeps(state, (ColliderProxy)proxy))
+                near.Add((ColliderProxy)proxy);
+        }
+
         near.Sort(static (left, right) => left.Id - right.Id);
         return CollectionsMarshal.AsSpan(near);
     }
@@ -90,11 +97,10 @@ internal sealed class ColliderIndex
     {
         hit = default;
         var earliest = float.PositiveInfinity;
-        foreach (var obstacle in Near(shape.Bounds.Including(shape.MovedBy(motion).Bounds)))
+        var reach = shape.Bounds.Including(shape.MovedBy(motion).Bounds);
+        foreach (var obstacle in Near(reach, filter, static (accepted, obstacle) => accepted.Accepts(obstacle.Collider)))
         {
-            if (filter.Accepts(obstacle.Collider)
-                && ShapeTests.Sweep(shape, motion, obstacle.Shape, out var fraction, out var contact)
-                && fraction < earliest)
+            if (ShapeTests.Sweep(shape, motion, obstacle.Shape, out var fraction, out var contact) && fraction < earliest)
             {
                 (earliest, hit) = (fraction, new(obstacle.Collider, contact.Point, contact.Normal, fraction * motion.Length()));
             }

@@ -16,6 +16,8 @@ public sealed class FieldOfView
     private readonly MeshRenderer meshFilter;
     private readonly Mesh mesh = new();
     private readonly HashSet<SceneObject> examined = [];
+    private Vector3[] localDirections = [];
+    private float aimedFov = float.NaN;
     private Vector3[] directions = [];
     private RayHit[] hits = [];
     private Vector3[] vertices = [];
@@ -57,12 +59,10 @@ public sealed class FieldOfView
         BreakableObjectsInView.Clear();
         Characters.Clear();
 
-        var (step, reach) = (FovAngle / Math.Max(RayCount - 1, 1), ViewDistance);
+        var reach = ViewDistance;
+        AimRays();
         for (var i = 0; i < RayCount; i++)
-        {
-            var localDirection = VectorUlti.GetVectorFromAngle(AxisAngle + FovAngle / 2f - step * i);
-            (vertices[i + 1], directions[i]) = (localDirection * reach, Origin.TransformDirection(localDirection).Normalized);
-        }
+            (vertices[i + 1], directions[i]) = (localDirections[i] * reach, Origin.TransformDirection(localDirections[i]).Normalized);
 
         PhysicsQuery.RaycastFan(Origin.Position, directions, hits, reach, character.FOVBlockLayer);
         for (var i = 0; i < RayCount; i++)
@@ -91,8 +91,20 @@ public sealed class FieldOfView
 
     private float AngleTo(Vector3 point) => VectorUlti.GetAngleFromVector(Origin.InverseTransformDirection(point - Origin.Position));
 
+    /// <summary>Lays the rays out in the cone's own space, again only when its angle has changed.</summary>
+    private void AimRays()
+    {
+        if (FovAngle == aimedFov)
+            return;
+
+        (aimedFov, var step) = (FovAngle, FovAngle / Math.Max(RayCount - 1, 1));
+        for (var i = 0; i < RayCount; i++)
+            localDirections[i] = VectorUlti.GetVectorFromAngle(AxisAngle + FovAngle / 2f - step * i);
+    }
+
     private void LayOutFan(int rayCount)
     {
+        (localDirections, aimedFov) = (new Vector3[rayCount], float.NaN);
         (directions, hits) = (new Vector3[rayCount], new RayHit[rayCount]);
         (vertices, uv, triangles) = (new Vector3[rayCount + 1], new Vector2[rayCount + 1], new int[rayCount * 3]);
         for (var i = 0; i < rayCount; i++)
