@@ -25,15 +25,19 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
-    public void What_is_bought_and_equipped_shows_on_the_model_and_then_on_the_player()
+    public void A_skin_is_tried_on_the_model_while_hats_wait_for_the_player()
     {
         OpenWith(1000, "Wardrobe");
         Assert.True(Game.MainCamera.Camera.Orthographic);
+        var (preview, hat) = (Ui.ShopCharater.SkinChanger, Ui.ShopCharater.SkinChanger.MeshHat);
         Tap(Button<ItemHat>(0, "View"));
-        Assert.True(Ui.ShopCharater.SkinChanger.MeshHat!.SceneObject.IsWithin(Find("PreviewStage")));
-        Assert.Contains("party", Ui.ShopCharater.SkinChanger.MeshHat.ToString(), StringComparison.OrdinalIgnoreCase);
+        Tap(Button<ItemHat>(0, "Gold"));
+        Tap(Button<ItemHat>(0, "Use"));
+        Assert.Same(hat, preview.MeshHat);
+        Tap("ShopCharacter/Shelf/Tabs/SkinTab");
+        Tap(Button<ItemSkin>(0, "View"));
+        Assert.Equal(1, (int)preview.Skin);
 
-        BuyAndUse<ItemHat>("HatTab");
         BuyAndUse<ItemSkin>("SkinTab");
         BuyAndUse<ItemPet>("PetTab");
         Press(Key.Escape);
