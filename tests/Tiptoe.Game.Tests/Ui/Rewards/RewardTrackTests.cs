@@ -25,6 +25,19 @@ public sealed class RewardTrackTests : GameTest
     }
 
     [Theory]
+    [InlineData(-7, "50%", 1)]
+    [InlineData(7, "100%", 0)]
+    public void A_damaged_win_count_is_read_as_the_nearest_count_that_the_reward_can_hold(int stored, string percent, int wins)
+    {
+        Store.SetInt("ProcessReceiveEndGame", stored);
+        PlayRoom();
+
+        Win();
+
+        Assert.Equal(((0, wins), percent), (Track, Text("RewardTrack/Progress/Text")));
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public void Declining_a_trail_skips_it_only_if_the_remote_flag_says_so(bool skips, int moved)

@@ -7,16 +7,13 @@ public sealed class RewardEndgameSection : RewardProgressScreen
 {
     [Authored] private Button BtnBack = null!;
 
-    /// <summary>Holds the win screen while an earned reward waits for its popup, since leaving would lose it.</summary>
-    [Authored] private SceneObject inputBlocker = null!;
-
     [Authored] public SceneEvent OnNextPressed { get; } = new();
 
     public void Init()
     {
         var reward = RewardTrack.Current(dataRewards, marksLoop: true);
         reward.ShowLargeOn(icon, txtCoin);
-        inputBlocker.SetActive(CountWin(reward));
+        CountWin(reward);
         BtnBack.GrowIn(0.4f, after: 1f);
     }
 
