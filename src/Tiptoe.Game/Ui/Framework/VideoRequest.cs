@@ -10,9 +10,13 @@ public static class VideoRequest
     private const float RetryInterval = 0.5f;
 
     /// <summary>Asks once.</summary>
-    public static RewardAdStatus Direct(string placement, Action onReward)
+    public static RewardAdStatus Direct(string placement, Action onReward) => Direct(placement, _ => onReward());
+
+    /// <inheritdoc cref="Direct(string, Action)"/>
+    /// <param name="onReward">Given the amount that the ad reports.</param>
+    public static RewardAdStatus Direct(string placement, Action<int> onReward)
     {
-        var status = AdManager.Instance.ShowAdsReward(_ => onReward(), placement, true);
+        var status = AdManager.Instance.ShowAdsReward(onReward, placement, true);
         TellIfFailed(status);
         return status;
     }

@@ -58,6 +58,19 @@ public sealed class LobbyRewardTests : GameTest
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_video_that_pays_after_the_wheel_has_closed_spins_only_if_the_ad_reports_a_reward(int amount, int spins)
+    {
+        OpenWheel();
+        Ui.LuckeyWheel.OnBackPressed();
+
+        Ui.LuckeyWheel.OnRewardVideo(amount);
+
+        Assert.Equal(spins, Store.GetInt("NumberWatchVideoSpin"));
+    }
+
+    [Theory]
     [InlineData("""{"OpenTime":2,"secondOpen":{"day":99""")]
     [InlineData("""{"OpenTime":2,"secondOpen":{"day":99,"month":13,"year":2026}}""")]
     public void Unreadable_stored_times_start_the_wheel_and_the_gift_anew(string gift)
