@@ -140,4 +140,17 @@ public sealed class LobbyTests : GameTest
 
         Assert.Equal(Enumerable.Repeat("Bush", placed), field.SceneObject.Children.Select(child => child.Name));
     }
+
+    [Fact]
+    public void Decor_without_spacing_is_refused_rather_than_scattered_for_ever()
+    {
+        BootRoom();
+        var elements = new Element[] { new() { density = 10, prefabs = [SceneObject.Create("Bush")] } };
+
+        var field = SceneObject.Create("Field").Add(new RandomGrassBG { elements = elements, elementSpacing = 0 });
+        Step();
+
+        Assert.Contains(TakeErrors(), error => error.Contains("elementSpacing"));
+        Assert.Empty(field.SceneObject.Children);
+    }
 }
