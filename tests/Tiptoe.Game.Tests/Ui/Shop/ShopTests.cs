@@ -50,7 +50,7 @@ public sealed class ShopTests : GameTest
         Tap(Button<ItemHat>(0, "Use"));
         Assert.Same(hat, preview.MeshHat);
         Tap("ShopCharacter/Shelf/Tabs/SkinTab");
-        Assert.Equal((true, false), (Find("HatTab/Shade").ActiveSelf, Find("SkinTab/Shade").ActiveSelf));
+        Assert.Equal((true, false), (Find("ShopCharacter/Shelf/Tabs/HatTab/Shade").ActiveSelf, Find("ShopCharacter/Shelf/Tabs/SkinTab/Shade").ActiveSelf));
         Tap(Button<ItemSkin>(0, "View"));
         Assert.Equal(1, (int)preview.Skin);
 
