@@ -24,6 +24,22 @@ public sealed class RewardTrackTests : GameTest
         Assert.False(Ui.PopupRewardEndGame.IsShow);
     }
 
+    [Fact]
+    public void The_win_screen_cannot_be_left_while_an_earned_reward_waits_for_its_popup()
+    {
+        Store.SetInt("ProcessReceiveEndGame", 1);
+        PlayRoom(displayLevel: 2);
+        Level.EndGame(LevelResult.Win);
+        RunUntil(() => Ui.UiWin.IsShow);
+
+        Tap(Ui.UiWin.btnCollectGold);
+        RunUntil(() => Ui.PopupRewardEndGame.IsShow);
+        Run(1.6f);
+        Tap(Claim);
+
+        Assert.Equal(((1, 0), 1, GameState.END_GAME), (Track, Store.GetInt("DataTypeSkinHAT2"), State));
+    }
+
     [Theory]
     [InlineData(-7, "50%", 1)]
     [InlineData(7, "100%", 0)]

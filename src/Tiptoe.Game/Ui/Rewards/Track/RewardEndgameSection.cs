@@ -7,13 +7,19 @@ public sealed class RewardEndgameSection : RewardProgressScreen
 {
     [Authored] private Button BtnBack = null!;
 
+    /// <summary>
+    /// Holds the win screen while an earned reward waits for its popup. Leaving then would close this section
+    /// and its hand-over with it, and the reward, whose count is already spent, would be lost.
+    /// </summary>
+    [Authored] private SceneObject inputBlocker = null!;
+
     [Authored] public SceneEvent OnNextPressed { get; } = new();
 
     public void Init()
     {
         var reward = RewardTrack.Current(dataRewards, marksLoop: true);
         reward.ShowLargeOn(icon, txtCoin);
-        CountWin(reward);
+        inputBlocker.SetActive(CountWin(reward));
         BtnBack.GrowIn(0.4f, after: 1f);
     }
 
