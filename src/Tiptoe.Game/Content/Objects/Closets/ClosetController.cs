@@ -41,7 +41,7 @@ public sealed class ClosetController : Component, ITriggerListener
     private Vector3 HidingPlace => (hidePos ?? SceneObject).Position;
     private bool IsPlayerAtCloset => (LevelManager.Instance.Player.Position - Position).Flat.LengthSquared() < AtClosetDistanceSquared;
     private int LayerForPlayer => IsPlayerAtCloset ? ClosetLayer : 0;
-    private static int ClosetLayer => LayerTable.Current.NumberOf("Closet");
+    private static int ClosetLayer => (int)Layer.Closet;
 
     public bool Holds(Character character) => containCharacter == character;
 
