@@ -53,7 +53,7 @@ public sealed class CharacterInteractor : Component
     private void StartDismissing(SceneObject hint)
     {
         fadingHint = hint;
-        Tweens.Delay(hint, HintLingerSeconds, () =>
+        Tweens.DelayRealSeconds(hint, HintLingerSeconds, () =>
         {
             hint.SetActive(false);
             fadingHint = null;

@@ -176,7 +176,7 @@ public sealed class ClosetController : Component, ITriggerListener
         SoundManager.Instance.PlayFxSound(typeData.OpenSound, audioSource);
         doorAnimHandler.OpenDoorAnimation(hit, duration);
         IsLock = true;
-        CallAfter(duration, () => (IsOpen, IsLock) = (true, false));
+        CallAfterGameSeconds(duration, () => (IsOpen, IsLock) = (true, false));
         return true;
     }
 
@@ -188,7 +188,7 @@ public sealed class ClosetController : Component, ITriggerListener
         SoundManager.Instance.PlayFxSound(sound, audioSource);
         doorAnimHandler.CloseDoorAnimation(duration);
         IsLock = true;
-        CallAfter(duration, () =>
+        CallAfterGameSeconds(duration, () =>
         {
             (IsOpen, IsLock) = (false, false);
             whenShut();

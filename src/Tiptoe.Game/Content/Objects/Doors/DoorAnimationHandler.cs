@@ -33,5 +33,5 @@ public abstract class DoorAnimationHandler : Component
     protected static void MarkOpen(SceneObject leaf) => leaf.Layer = (int)Layer.House;
 
     protected void MarkShutAfter(float duration, SceneObject leaf) =>
-        Tweens.Delay(this, duration, () => leaf.Layer = (int)Layer.Door);
+        Tweens.DelayRealSeconds(this, duration, () => leaf.Layer = (int)Layer.Door);
 }
