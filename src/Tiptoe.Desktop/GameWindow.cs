@@ -75,13 +75,17 @@ public sealed class GameWindow : IDisposable
         // Raylib carries on after this failure and crashes, and no exception can cross its frames.
         if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
+#pragma warning disable RS0030 // the driver's messages come before any world and outside it
             Console.Error.WriteLine("Tiptoe cannot open a window: it needs a display with OpenGL 3.3.");
+#pragma warning restore RS0030
             Environment.Exit(1);
         }
 
         if (message.Contains("> Renderer:", StringComparison.Ordinal))
             isSoftwareRenderer = SoftwareRenderers.Any(name => message.Contains(name, StringComparison.Ordinal));
         if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error", StringComparison.OrdinalIgnoreCase))
+#pragma warning disable RS0030 // the driver's messages come before any world and outside it
             Console.Error.WriteLine(message);
+#pragma warning restore RS0030
     }
 }

@@ -15,12 +15,16 @@ command.SetAction(line =>
 {
     try
     {
+#pragma warning disable RS0030 // a run not asked to repeat one draws its seed here
         Play(line.GetValue(dataFolder), line.GetValue(seed) ?? Random.Shared.Next());
+#pragma warning restore RS0030
         return 0;
     }
     catch (AssetException exception)
     {
+#pragma warning disable RS0030 // the player's terminal, when the game cannot start
         Console.Error.WriteLine($"Tiptoe cannot start: {exception.Message}");
+#pragma warning restore RS0030
         return 1;
     }
 });

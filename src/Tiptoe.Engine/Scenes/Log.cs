@@ -6,7 +6,9 @@ public static class Log
     /// <summary>Whether <see cref="Info"/> is written. Warnings and errors always are.</summary>
     public static bool IsVerbose { get; set; }
 
+#pragma warning disable RS0030 // where Log writes when no world says otherwise
     private static TextWriter Output => World.CurrentOrNull?.Options.ErrorOutput ?? Console.Error;
+#pragma warning restore RS0030
 
     public static void Info(string message)
     {

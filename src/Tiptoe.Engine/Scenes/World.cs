@@ -19,7 +19,9 @@ public sealed class World : IDisposable
         current?.Dispose();
         current = this;
         Options = options;
+#pragma warning disable RS0030 // the seeded source behind Rng
         Random = new(options.Seed);
+#pragma warning restore RS0030
         Scheduler = new(Clock);
         Assets = new(options);
         Settings = options.Settings

@@ -21,5 +21,7 @@ public sealed record WorldOptions
     /// <summary>The settings store; by default "settings.json" in the data folder.</summary>
     public SettingsStore? Settings { get; init; }
 
+#pragma warning disable RS0030 // where Log writes by default
     public TextWriter ErrorOutput { get; init; } = Console.Error;
+#pragma warning restore RS0030
 }

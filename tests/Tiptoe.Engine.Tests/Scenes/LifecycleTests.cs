@@ -31,8 +31,8 @@ public sealed class LifecycleTests : EngineTest
         var probe = SceneObject.Create("Child", SceneObject.Create("Parent")).Add<Probe>();
         var (signal, calls) = (new SceneEvent(), 0);
         signal.Add(probe, () => calls++);
-        probe.CallAfter(0.1f, () => calls++);
-        Tweens.Delay(probe, 0.1f, () => calls++);
+        probe.CallAfterGameSeconds(0.1f, () => calls++);
+        Tweens.DelayRealSeconds(probe, 0.1f, () => calls++);
 
         Find("Parent").Destroy();
         signal.Raise();

@@ -9,7 +9,8 @@ internal sealed class Inspector(GameHostOptions options)
     private const float LoadingTime = 5f;
     private const float SettlingTime = 0.1f;
 
-    private static readonly IAssetCheck[] AssetChecks = [new LoadCheck(), new TableCheck(), new RewardCheck(), new ClipEventCheck()];
+    private static readonly IAssetCheck[] AssetChecks =
+        [new LoadCheck(), new LayerCheck(), new TableCheck(), new RewardCheck(), new ClipEventCheck()];
 
     private static readonly ILevelCheck[] LevelChecks =
     [

@@ -83,7 +83,7 @@ public partial class Character
             return false;
 
         if (IsPlayer)
-            Tweens.Delay(this, KillVibrationDelay, static () => Haptics.Vibrate(KillVibrationMilliseconds));
+            Tweens.DelayRealSeconds(this, KillVibrationDelay, static () => Haptics.Vibrate(KillVibrationMilliseconds));
         OnKill.Raise(this, character);
         return character.Die(this);
     }
@@ -126,7 +126,7 @@ public partial class Character
         AliveAnimator.SetTrigger(FeintTrigger);
         stunCount++;
         MatchAnimatorSpeed();
-        Tweens.Delay(this, StunSeconds, EndStun);
+        Tweens.DelayRealSeconds(this, StunSeconds, EndStun);
         SkinChanger.GetDamageFX();
     }
 

@@ -1,6 +1,7 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
@@ -36,7 +37,7 @@ public sealed class CharacterInteractor : Component
     protected override void OnStart()
     {
         character = SceneObject.Require<Character>();
-        layers = LayerMask.Of("Door", "Collectibles");
+        layers = Layers.Of(Layer.Door, Layer.Collectibles);
 
         // Player and bots share their templates, but bots leave doors alone.
         if (character.IsPlayer)
@@ -52,7 +53,7 @@ public sealed class CharacterInteractor : Component
     private void StartDismissing(SceneObject hint)
     {
         fadingHint = hint;
-        Tweens.Delay(hint, HintLingerSeconds, () =>
+        Tweens.DelayRealSeconds(hint, HintLingerSeconds, () =>
         {
             hint.SetActive(false);
             fadingHint = null;

@@ -39,7 +39,7 @@ public sealed class Collector(Character character)
 
     public Collectible? FindNearestCollectible(Vector3 position)
     {
-        collectibleLayerMask ??= LayerMask.Of("Collectibles");
+        collectibleLayerMask ??= Layers.Of(Layer.Collectibles);
         var radius = character.CharacterController.Radius + Reach;
         var count = PhysicsQuery.OverlapSphere(position, radius, collectibleColliders, collectibleLayerMask.Value);
 

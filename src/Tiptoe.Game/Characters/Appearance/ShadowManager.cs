@@ -41,7 +41,7 @@ public sealed class ShadowManager : Component
         character = Character.Carrying(this);
         sprite = SceneObject.Require<SpriteRenderer>();
         defaultColor = sprite.Color;
-        ground = LayerMask.Of("Default", "Closet", "Wall");
+        ground = Layers.Of(Layer.Default, Layer.Closet, Layer.Wall);
         EventBroker.Instance.OnCharacterInCloset.Add(this, OnProp);
         EventBroker.Instance.OnCharacterOutCloset.Add(this, OnUnprop);
         EventBroker.Instance.OnCapture.Add(this, OnCapture);

@@ -231,7 +231,7 @@ public sealed class CameraController : Component
     /// <summary>The point at an offset from another, or where the house gets in the way.</summary>
     private Vector3 Reach(Vector3 from, Vector3 offset)
     {
-        var house = LayerMask.Of("Obstacle", "Wall", "Default", "Door", "House");
+        var house = Layers.Of(Layer.Obstacle, Layer.Wall, Layer.Default, Layer.Door, Layer.House);
         return PhysicsQuery.Raycast(from, offset, out var hit, positionOffsetIngame.Length(), house)
             ? hit.Point
             : from + offset;

@@ -67,12 +67,12 @@ public sealed class MoreGamePanel : UICanvas
             RequestList();
         else
             OnLoadAdData(VantorPromoJsonCache);
-        Tweens.Delay(this, timeToLoadPromo, Redraw);
+        Tweens.DelayRealSeconds(this, timeToLoadPromo, Redraw);
     }
 
     private void Redraw()
     {
-        Tweens.Delay(this, timeToLoadPromo, Redraw);
+        Tweens.DelayRealSeconds(this, timeToLoadPromo, Redraw);
         if (SceneObject.ActiveInHierarchy)
             HandleData();
     }

@@ -33,7 +33,7 @@ public sealed class FreezeButton() : BoosterButton("BoosterFreeze", "video_freez
     public static void OnApplyBooster(float duration)
     {
         FreezeAllEnemies();
-        LevelManager.Instance.CallAfter(duration, UnFreezeAllEnemies);
+        LevelManager.Instance.CallAfterGameSeconds(duration, UnFreezeAllEnemies);
     }
 
     public void ApplyFree() => Grant();

@@ -82,7 +82,7 @@ public sealed class PlayerCameraRig : Component
     private static bool IsHiddenFrom(Vector3 viewpoint, Character figure)
     {
         var middle = figure.Position + figure.CharacterController.Center;
-        var furniture = LayerMask.Of("Default", "Obstacle", "House", "Closet");
+        var furniture = Layers.Of(Layer.Default, Layer.Obstacle, Layer.House, Layer.Closet);
         return PhysicsQuery.Raycast(middle, viewpoint - middle, out _, Vector3.Distance(middle, viewpoint), furniture);
     }
 

@@ -22,7 +22,7 @@ public sealed class ContextualControls : Component
         bus.OnCharacterProp.Add(this, (character, _) => ShowForPlayer(character, panel.PropTuts, true));
         bus.OnCharacterUnprop.Add(this, character => ShowForPlayer(character, panel.PropTuts, false));
         bus.OnShowEnemy.Add(this, panel.HidePropTuts);
-        bus.OnShowTutJump.Add(this, () => CallAfter(JumpHintSeconds, panel.HideJumpTuts));
+        bus.OnShowTutJump.Add(this, () => CallAfterGameSeconds(JumpHintSeconds, panel.HideJumpTuts));
         Character.OnRoleChanged.Add(this, ShowWeaponControls);
         GameManager.Instance.OnLevelLoaded.Add(this, PrepareForLevel);
         panel.ReloadButton.OnClick.Add(this, () => Screens.OpenReloadGunMinigame());

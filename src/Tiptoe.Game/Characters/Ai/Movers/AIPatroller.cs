@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
@@ -10,7 +11,7 @@ public sealed class AIPatroller(Character character, float restTime = Wandering.
     private const float TurnBackDistance = 10f;
 
     private readonly Wandering wandering = new(character, restTime, isRandomRestTime);
-    private readonly LayerMask doors = LayerMask.Of("Door");
+    private readonly LayerMask doors = Layers.Of(Layer.Door);
 
     protected override float Pace => 0.75f;
 

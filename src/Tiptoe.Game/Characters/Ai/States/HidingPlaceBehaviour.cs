@@ -40,7 +40,7 @@ public abstract class HidingPlaceBehaviour(Character character) : BaseState(char
     {
         CancelRoutine();
         motion = tween;
-        lastStep = Tweens.Delay(Character, duration, () =>
+        lastStep = Tweens.DelayRealSeconds(Character, duration, () =>
         {
             if (IsFree)
                 finish();

@@ -79,6 +79,6 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
     {
         (CloseTrigger, pauseEnd) = (true, Time.Now + PauseTime);
         CurrentIndex = (CurrentIndex + 1) % Orders.WaypointList.Count;
-        Tweens.Delay(Character, PauseTime, () => CloseTrigger = false);
+        Tweens.DelayRealSeconds(Character, PauseTime, () => CloseTrigger = false);
     }
 }

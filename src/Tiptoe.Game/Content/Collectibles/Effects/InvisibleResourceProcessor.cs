@@ -71,7 +71,7 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
 
     /// <summary>Schedules the end of the grant. A negative or infinite time has none.</summary>
     private ScheduledCall? DelayedTurnVisible(float seconds) =>
-        seconds >= 0f && float.IsFinite(seconds) ? Character.CallAfter(seconds, TurnVisible) : null;
+        seconds >= 0f && float.IsFinite(seconds) ? Character.CallAfterGameSeconds(seconds, TurnVisible) : null;
 
     private void HandOver()
     {

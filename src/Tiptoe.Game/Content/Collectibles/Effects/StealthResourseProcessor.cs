@@ -78,7 +78,7 @@ public sealed class StealthResourseProcessor : CollectibleResourceProcessor
         Holder.OnRevive.Add(Holder, OnRenew);
         GameManager.Instance.OnLevelEnd.Add(Holder, OnLevelEnd);
         if (Resource.TimeEffective >= 0f)
-            endTimer = Holder.CallAfter(Resource.TimeEffective, UnequipStealth);
+            endTimer = Holder.CallAfterGameSeconds(Resource.TimeEffective, UnequipStealth);
     }
 
     /// <summary>Listens to one behaviour machine, and only once.</summary>

@@ -41,7 +41,7 @@ public sealed class ClosetController : Component, ITriggerListener
     private Vector3 HidingPlace => (hidePos ?? SceneObject).Position;
     private bool IsPlayerAtCloset => (LevelManager.Instance.Player.Position - Position).Flat.LengthSquared() < AtClosetDistanceSquared;
     private int LayerForPlayer => IsPlayerAtCloset ? ClosetLayer : 0;
-    private static int ClosetLayer => LayerTable.Current.NumberOf("Closet");
+    private static int ClosetLayer => (int)Layer.Closet;
 
     public bool Holds(Character character) => containCharacter == character;
 
@@ -176,7 +176,7 @@ public sealed class ClosetController : Component, ITriggerListener
         SoundManager.Instance.PlayFxSound(typeData.OpenSound, audioSource);
         doorAnimHandler.OpenDoorAnimation(hit, duration);
         IsLock = true;
-        CallAfter(duration, () => (IsOpen, IsLock) = (true, false));
+        CallAfterGameSeconds(duration, () => (IsOpen, IsLock) = (true, false));
         return true;
     }
 
@@ -188,7 +188,7 @@ public sealed class ClosetController : Component, ITriggerListener
         SoundManager.Instance.PlayFxSound(sound, audioSource);
         doorAnimHandler.CloseDoorAnimation(duration);
         IsLock = true;
-        CallAfter(duration, () =>
+        CallAfterGameSeconds(duration, () =>
         {
             (IsOpen, IsLock) = (false, false);
             whenShut();

@@ -21,6 +21,6 @@ public sealed class CraddleQuest : HeadCountQuest
     {
         base.CompleteQuest();
         Mission = Accomplished;
-        CallAfter(WinDelay, () => Level.EndGame(LevelResult.Win));
+        CallAfterGameSeconds(WinDelay, () => Level.EndGame(LevelResult.Win));
     }
 }
