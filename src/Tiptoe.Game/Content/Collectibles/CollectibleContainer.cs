@@ -19,7 +19,6 @@ public sealed class CollectibleContainer
 
     public void ReturnCollectible(Collectible collectible)
     {
-        collectible.SceneObject.KillTweens();
         collectible.SceneObject.SetActive(false);
         var stack = StackOf(collectible.Parameters);
         if (!stack.Contains(collectible))
