@@ -63,18 +63,18 @@ public sealed class EffectTests : ContentTest
     [Theory]
     [InlineData(-1)]
     [InlineData(2)]
-    public void An_invisible_baby_wears_nothing_solid_on_its_head(int hat)
+    public void Invisibility_turns_the_body_to_glass_and_leaves_the_hat_as_it_is(int hat)
     {
         PlayRoom();
         Player.SkinChanger.ChangeHat(hat);
         Run(0.1f);
-        var worn = Player.SceneObject.SelfAndDescendants().First(part => part.Name == "Head").GetAllInChildren<Renderer>();
+        var worn = Player.SceneObject.SelfAndDescendants().First(part => part.Name == "Head").GetAllInChildren<Renderer>()
+            .Except(Player.SkinChanger.BodyRenderers).Select(part => (part, part.Material)).ToList();
         Assert.NotEmpty(worn);
 
         Grant(Player, CollectibleType.Invisible, 1f);
-        Assert.All(worn, part => Assert.Same(Game.dataTextureSkin.InvisibleMaterial, part.Material));
-        Run(1.1f);
-        Assert.All(worn, part => Assert.NotSame(Game.dataTextureSkin.InvisibleMaterial, part.Material));
+        Assert.All(Player.SkinChanger.BodyRenderers, part => Assert.Same(Game.dataTextureSkin.InvisibleMaterial, part.Material));
+        Assert.All(worn, entry => Assert.Same(entry.Material, entry.part.Material));
     }
 
     [Fact]
