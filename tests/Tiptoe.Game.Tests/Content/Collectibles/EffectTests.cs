@@ -38,6 +38,30 @@ public sealed class EffectTests : ContentTest
         Assert.Equal((skin, true), (body.Material, Player.CanDie));
     }
 
+    [Theory]
+    [InlineData(Role.Baby, 1f)]
+    [InlineData(Role.Daddy, 2f)]
+    public void The_box_takes_its_places_from_its_data_and_its_size_from_the_eyes_it_hangs_from(Role role, float eyeScale)
+    {
+        PlayRoom(Room(role: role));
+        Grant(Player, CollectibleType.Stealth, 30f);
+        HoldStick(Vector2.UnitX);
+        Run(0.6f);
+        var box = Player.SceneObject.GetInChildren<StealthBox>()!.SceneObject;
+        AssertNear(new(0f, -0.7f + 0.5f, 0f), box.LocalPosition);
+        AssertNear(new(0.8f * eyeScale), box.WorldScale);
+
+        ReleaseStick();
+        Run(0.6f);
+        AssertNear(new(0f, -2.4f + 0.1f, 0f), box.LocalPosition);
+        AssertNear(new(1.38f * eyeScale), box.WorldScale);
+
+        HoldStick(Vector2.UnitX);
+        Run(0.4f);
+        AssertNear(new(0f, -0.7f + 2.5f, 0f), box.LocalPosition);
+        AssertNear(new(0.8f * eyeScale), box.WorldScale);
+    }
+
     [Fact]
     public void The_box_hides_a_player_who_stands_still_and_is_gone_for_good_after_a_role_change()
     {

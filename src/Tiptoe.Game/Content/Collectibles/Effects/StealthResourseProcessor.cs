@@ -115,8 +115,6 @@ public sealed class StealthResourseProcessor : CollectibleResourceProcessor
 
     private void OnRenew()
     {
-        Holder.OnRenew.Remove(OnRenew);
-        Holder.OnRevive.Remove(OnRenew);
         Collector.RemoveResource(CollectibleType.Stealth);
         UnequipStealth();
     }
