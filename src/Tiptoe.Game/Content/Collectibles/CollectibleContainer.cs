@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 

@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Timing;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
