@@ -45,7 +45,7 @@ public sealed class PlayerMovementTests : GameTest
     [Fact]
     public void The_player_opens_a_door_by_walking_up_to_it()
     {
-        PlayRoom(Room("- { use: templates/objects/door, at: [0, -8] }"));
+        PlayRoom(Room("- { use: templates/objects/door, at: [-2, -8] }"));
         HoldStick(Vector2.UnitY);
 
         RunUntil(() => Player.Position.Z < -12f, 3f);
