@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
             DataFolder = options.DataFolder,
             Settings = options.Settings,
             ErrorOutput = options.ErrorOutput,
+            StopsAtBrokenAsset = options.StopsAtBrokenAsset,
         });
         World.ErrorLogged += options.OnError;
         GameStatics.Reset();

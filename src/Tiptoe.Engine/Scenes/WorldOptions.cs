@@ -22,4 +22,10 @@ public sealed record WorldOptions
     public SettingsStore? Settings { get; init; }
 
     public TextWriter ErrorOutput { get; init; } = Console.Error;
+
+    /// <summary>
+    /// Whether a broken asset met while the world runs ends the run, as one met at boot does, rather than being logged. The
+    /// host then reports <see cref="World.BrokenAsset"/> and stops.
+    /// </summary>
+    public bool StopsAtBrokenAsset { get; init; }
 }
