@@ -22,7 +22,7 @@ public static class RegularFile
         if (!File.Exists(path))
             return null;
         if (!IsRegular(path))
-            throw new IOException($"{path} is not a regular file");
+            throw new IOException("it is not a regular file");
 
         // The length may change while the file is read, so the cap holds for what is read, not for what was reported.
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
@@ -31,7 +31,7 @@ public static class RegularFile
         for (int count; (count = stream.Read(chunk)) > 0;)
         {
             if (bytes.Length + count > largest)
-                throw new IOException($"{path} is larger than {largest} bytes");
+                throw new IOException($"it is larger than {largest} bytes");
             bytes.Write(chunk, 0, count);
         }
 
