@@ -8,7 +8,12 @@ namespace Tiptoe.Playtest;
 internal sealed class TableCheck : IAssetCheck
 {
     public IEnumerable<string> Problems(AssetLibrary assets) =>
-        Tables().Where(table => table.Has < table.Needs).Select(table => $"{table.Name} has {table.Has} entries; it needs {table.Needs}");
+    [
+        .. MissingLevels().Select(level => $"{GameManager.ScenePathOf(level)}.yaml is missing; MaxLevel is {GameManager.Instance.MaxLevel}"),
+        .. Tables().Where(table => table.Has < table.Needs).Select(table => $"{table.Name} has {table.Has} entries; it needs {table.Needs}"),
+    ];
+
+    private static IEnumerable<int> MissingLevels() => Enumerable.Range(1, GameManager.Instance.MaxLevel).Except(Levels.Numbers());
 
     private static IEnumerable<(string Name, int Has, int Needs)> Tables()
     {
@@ -19,7 +24,6 @@ internal sealed class TableCheck : IAssetCheck
         [
             ("roleDatas", game.roleDatas.Length, CountOf<Role>()),
             ("CharacterPrefabs", game.CharacterPrefabs.Length, family + 1),
-            ("the levels up to MaxLevel", Levels.Numbers().Count(level => level <= game.MaxLevel), game.MaxLevel),
             ("MaxLevel", game.MaxLevel, Levels.Numbers().Count),
             ("Hats", storage.Hats.Length, icons.ListIconHats.Count),
             ("Pets", storage.Pets.Length, icons.ListIconPets.Count),
