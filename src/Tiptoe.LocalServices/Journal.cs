@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Tiptoe.LocalServices;
@@ -37,9 +36,7 @@ public sealed class Journal(string? folder, string fileName)
             Directory.CreateDirectory(folder!);
             if (new FileInfo(file) is { Exists: true, Length: >= LargestFile })
                 File.Move(file, $"{file}.old", overwrite: true);
-            // One write for the whole line, so that a line is never split by another writer's or left without its end.
-            using var stream = new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            stream.Write(Encoding.UTF8.GetBytes($"{entry.ToJsonString()}\n"));
+            File.AppendAllText(file, $"{entry.ToJsonString()}\n");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -19,7 +19,6 @@ public sealed class SettingsStore
     private const int LargestFile = 16 << 20;
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
-    private readonly HashSet<(string Key, string Text)> keptEntries = [];
     private JsonObject values = [];
     private string? path;
     private bool isChanged;
@@ -74,18 +73,21 @@ public sealed class SettingsStore
 
     /// <summary>
     /// Keeps a copy of a text entry that its reader found damaged, beside the store's file, before the entry is written anew.
-    /// Returns the copy's file name, or null if there is no file to keep it beside or it cannot be written. A text is kept once.
+    /// Returns the copy's file name, or null if there is no file to keep it beside or it cannot be written. A text already
+    /// kept, by this run or an earlier one, is not kept again.
     /// </summary>
     public string? SetAsideEntry(string key)
     {
-        var text = GetString(key);
-        if (path == null || !keptEntries.Add((key, text)))
+        if (path == null)
             return null;
 
-        var name = string.Concat(key.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'));
+        var bytes = Encoding.UTF8.GetBytes(GetString(key));
+        var name = $"{path}.{string.Concat(key.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'))}";
         try
         {
-            return Path.GetFileName(Keep($"{path}.{name}", "unreadable", Encoding.UTF8.GetBytes(text)));
+            var kept = Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, $"{Path.GetFileName(name)}.unreadable-*")
+                .FirstOrDefault(copy => RegularFile.Read(copy, LargestFile)?.AsSpan().SequenceEqual(bytes) == true);
+            return Path.GetFileName(kept ?? Keep(name, "unreadable", bytes));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
