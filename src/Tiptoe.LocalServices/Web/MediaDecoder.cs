@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FFMpegCore;
 using SkiaSharp;
 using Tiptoe.Engine.Graphics;
@@ -24,8 +25,7 @@ internal sealed class MediaDecoder : IMediaClient, IDisposable
     private static readonly TimeSpan DecodeTimeout = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan LongestWaitAtEnd = TimeSpan.FromSeconds(5);
 
-    /// <summary>How long a stopped ffmpeg may take to finish on its own before it is killed.</summary>
-    private static readonly TimeSpan GracePeriod = TimeSpan.FromMilliseconds(300);
+
 
     private readonly World world;
     private readonly string? workFolder;
@@ -38,7 +38,7 @@ internal sealed class MediaDecoder : IMediaClient, IDisposable
     {
         this.world = world;
         workFolder = world.Options.DataFolder is { } data ? Path.Combine(data, WorkFolderName) : null;
-        tools = new() { BinaryFolder = toolFolder ?? "", TemporaryFilesFolder = workFolder ?? "" };
+        tools = new() { BinaryFolder = toolFolder ?? "" };
 
         // The world holds the data folder, so anything in here was left by a run that was killed.
         DeleteQuietly(workFolder);
@@ -109,14 +109,13 @@ internal sealed class MediaDecoder : IMediaClient, IDisposable
             var fit = $"scale={VideoWidth}:{VideoHeight}:force_original_aspect_ratio=increase,crop={VideoWidth}:{VideoHeight}";
 
             // The format is forced, or the "video" could be a playlist that names local files or other hosts.
-            await FFMpegArguments
+            var arguments = FFMpegArguments
                 .FromFileInput(input, verifyExists: false, options => options.ForceFormat("mp4"))
                 .OutputToFile(output, overwrite: true, options => options
                     .WithCustomArgument($"-an -vf fps={VideoFrameRate},{fit} -frames:v {MostFrames} -pix_fmt rgba")
                     .ForceFormat("rawvideo"))
-                .CancellableThrough(deadline.Token, GracePeriod)
-                .ProcessAsynchronously(throwOnError: true, tools, deadline.Token);
-            deadline.Token.ThrowIfCancellationRequested();
+                .Arguments;
+            await RunFfmpeg(arguments, deadline.Token);
 
             var length = new FileInfo(output).Length;
             return length <= (long)MostFrames * FrameBytes
@@ -126,6 +125,39 @@ internal sealed class MediaDecoder : IMediaClient, IDisposable
         finally
         {
             DeleteQuietly(folder);
+        }
+    }
+
+    /// <summary>Runs ffmpeg to its end. Once the token is cancelled, the process is killed before this returns.</summary>
+    private async Task RunFfmpeg(string arguments, CancellationToken token)
+    {
+        var start = new ProcessStartInfo(GlobalFFOptions.GetFFMpegBinaryPath(tools), arguments)
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+            CreateNoWindow = true,
+        };
+        using var ffmpeg = Process.Start(start) ?? throw new InvalidOperationException("ffmpeg cannot be started");
+
+        // Its log is read away, or ffmpeg would stop once the pipe is full.
+        var log = ffmpeg.StandardError.ReadToEndAsync(CancellationToken.None);
+        _ = ffmpeg.StandardOutput.ReadToEndAsync(CancellationToken.None);
+        try
+        {
+            await ffmpeg.WaitForExitAsync(token);
+        }
+        catch (OperationCanceledException)
+        {
+            ffmpeg.Kill(entireProcessTree: true);
+            await ffmpeg.WaitForExitAsync(CancellationToken.None);
+            throw;
+        }
+
+        if (ffmpeg.ExitCode != 0)
+        {
+            var lastLine = (await log).Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
+            throw new InvalidDataException($"ffmpeg stopped with {ffmpeg.ExitCode}: {lastLine}");
         }
     }
 

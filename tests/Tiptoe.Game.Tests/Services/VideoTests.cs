@@ -70,7 +70,7 @@ public sealed class VideoTests : GameTest
     {
         Directory.CreateDirectory(Tools);
         var file = Path.Combine(Tools, "ffmpeg");
-        File.WriteAllText(file, $"#!/bin/sh\n[ \"$1\" = -version ] && echo 'ffmpeg version 6.0' && exit 0\n{script}\n");
+        File.WriteAllText(file, $"#!/bin/sh\n{script}\n");
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
