@@ -17,7 +17,13 @@ public sealed class BabyTests : BotTest
         PlayRoom(Room(role: Role.Daddy), displayLevel: 2);
         var baby = SpawnBot(Role.Baby, new(0f, 0f, -7f));
 
-        Run(2f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            if (baby.CharacterFSM != null && Doing(baby) is FleeBehaviour)
+                Assert.True(baby.AliveAnimator.GetBool("Run"));
+        }
+
         Assert.IsType<FleeBehaviour>(Doing(baby));
         Assert.True(baby.Position.Z < -17f);
         RunUntil(() => Doing(baby) is PatrolBehaviour, 3.2f);
