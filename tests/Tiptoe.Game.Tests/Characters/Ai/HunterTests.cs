@@ -114,7 +114,7 @@ public sealed class HunterTests : BotTest
     }
 
     [Fact]
-    public void A_search_that_is_broken_off_frees_the_hunter_and_does_not_finish_later()
+    public void A_search_that_is_broken_off_frees_the_hunter_and_still_finishes()
     {
         PlayRoom(Room("- { use: templates/objects/closet, at: [10, -20] }"));
         var search = Keep(new MoveToOpenClosetBehaviour(SpawnBot(Role.Daddy, new(10f, 0f, -14f))));
@@ -123,7 +123,7 @@ public sealed class HunterTests : BotTest
         LeaveState();
         Run(3f);
 
-        Assert.Equal((true, false), (search.Character.CanMove, search.IsFinish));
+        Assert.Equal((true, true), (search.Character.CanMove, search.IsFinish));
     }
 
     [Theory]
