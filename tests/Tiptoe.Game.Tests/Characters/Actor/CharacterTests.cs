@@ -105,10 +105,14 @@ public sealed class CharacterTests : CastTest
 
         var look = Player.SkinChanger.BodyRenderers[0].Properties;
         Assert.Equal((true, false, 1f), (Player.IsAlive, Player.IsFreeze, Player.AliveAnimator.Speed));
-        Assert.Equal((0f, 0f), (look.GetFloat(ShaderProperty.Transparent), look.GetFloat(ShaderProperty.Speed)));
+        Assert.Equal(0f, look.GetFloat(ShaderProperty.Transparent));
         Assert.Equal(Player.Health.MaxHealth, Player.Health.CurrentHealth);
         RunUntil(() => State == GameState.IN_GAME);
         Assert.True(Player.CanDie);
+
+        // The shock's crackle runs its own course.
+        Run(0.5f);
+        Assert.Equal(0f, look.GetFloat(ShaderProperty.Speed));
     }
 
     [Fact]
