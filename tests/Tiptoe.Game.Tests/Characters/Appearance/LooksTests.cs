@@ -30,14 +30,14 @@ public sealed class LooksTests : CastTest
     }
 
     [Fact]
-    public void Adults_keep_their_own_looks_and_are_drawn_as_enemies_of_a_baby()
+    public void Adults_keep_their_own_looks_trail_the_worn_trail_and_are_drawn_as_enemies_of_a_baby()
     {
         Store.SetInt("EQTrail", 1);
         PlayRoom();
         var grandma = SpawnDummy(Role.Grandma, 20f, 0f);
 
         Assert.Null(grandma.SkinChanger.BodyRenderers[0].Properties.Texture);
-        Assert.Null(grandma.SceneObject.GetInChildren<TrailManager>());
+        Assert.True(grandma.SceneObject.GetInChildren<TrailManager>()!.TrailRenderer.Emitting);
         Assert.Equal(9, grandma.SkinChanger.BodyRenderers[0].SceneObject.Layer);
         Assert.Equal(13, Player.SkinChanger.BodyRenderers[0].SceneObject.Layer);
     }
@@ -139,7 +139,7 @@ public sealed class LooksTests : CastTest
 
         Assert.InRange(head.Position.Y, 0f, standing.Y * 0.8f);
         var shadow = fallen.SceneObject.Find("Shadow")!.Require<SpriteRenderer>();
-        AssertNear(ragdoll.Hip!.Position.Flat, shadow.Position.Flat);
+        AssertNear(fallen.Position.Flat, shadow.Position.Flat);
         Assert.True(shadow.Color.A > 0f);
         Assert.All(ragdoll.RagdollRigidbodies, bone => Assert.True(bone.IsKinematic && !bone.DetectCollisions));
 
