@@ -10,6 +10,9 @@ public abstract class GuardTurnBehaviour(Character character) : SentryBehaviour(
     /// <summary>The turns completed so far.</summary>
     public int StepCount { get; private set; }
 
+    /// <summary>When the wait before the present turn began, and the heading at that time. For those who watch the guard.</summary>
+    public (float Time, float Yaw)? StepStart { get; private set; }
+
     public override void OnStart()
     {
         base.OnStart();
@@ -36,6 +39,7 @@ public abstract class GuardTurnBehaviour(Character character) : SentryBehaviour(
 
     private void StartTurn()
     {
+        StepStart = (Time.Now, Character.SceneObject.Forward.Yaw);
         var heading = Character.SceneObject.Forward.Yaw + TurnAfter(StepCount);
         currentTween = Character.SceneObject.TweenRotation(Quaternion.Euler(0f, heading, 0f), 1f / Orders.Speed)
             .Eased(Orders.MoveEase)

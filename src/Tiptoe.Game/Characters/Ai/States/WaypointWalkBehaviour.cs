@@ -8,9 +8,13 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
     protected const float Arrival = 0.1f;
 
     private float currentTime;
+    private float pauseEnd;
 
     /// <summary>The waypoint that is the goal.</summary>
     public int CurrentIndex { get; private set; }
+
+    /// <summary>The seconds until it walks on, from its start delay or from a pause. For those who watch the guard.</summary>
+    public float WaitLeft => MathF.Max(Orders.StartDelay - currentTime, CloseTrigger ? pauseEnd - Time.Now : 0f);
 
     /// <summary>Set during the pause at a waypoint, when the next one is already the goal.</summary>
     public bool CloseTrigger { get; private set; }
@@ -63,7 +67,7 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
 
     private void Pause()
     {
-        CloseTrigger = true;
+        (CloseTrigger, pauseEnd) = (true, Time.Now + PauseTime);
         CurrentIndex = (CurrentIndex + 1) % Orders.WaypointList.Count;
         Tweens.Delay(Character, PauseTime, () => CloseTrigger = false);
     }
