@@ -29,7 +29,7 @@ public sealed partial class CharacterFSM
     public static BaseState[] GetBehavioursForHuman(Character character)
     {
         character.NavMeshAgent.UpdateRotation = true;
-        return [new PatrolBehaviour(character, restTime: 0.2f)];
+        return [new PatrolBehaviour(character) { RestTime = 0.2f }];
     }
 
     public static BaseState[] GetBehavioursForBaby(Character character)
@@ -76,7 +76,7 @@ public sealed partial class CharacterFSM
     public static BaseState[] GetBehavioursForEvil(Character character)
     {
         character.NavMeshAgent.UpdateRotation = true;
-        var patrol = new PatrolBehaviour(character, restTime: 1f, isRandomRestTime: true);
+        var patrol = new PatrolBehaviour(character) { RestTime = 1f, IsRandomRestTime = true };
         var chase = new ChaseBehaviour(character);
         var search = new MoveToOpenClosetBehaviour(character);
         Connect(
