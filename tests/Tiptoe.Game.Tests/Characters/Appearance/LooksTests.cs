@@ -10,6 +10,7 @@ public sealed class LooksTests : CastTest
     private static PlayerDataManager Save => PlayerDataManager.Instance;
     private static TrailManager Trail => Player.SceneObject.GetInChildren<TrailManager>()!;
     private static bool BodyShows => Player.SkinChanger.BodyRenderers[0].IsRunning;
+    private static bool HandShows => Player.SkinChanger.RoleWeaponParent[0].ActiveInHierarchy;
 
     [Theory]
     [InlineData(3, true)]
@@ -82,10 +83,10 @@ public sealed class LooksTests : CastTest
         Assert.Equal((true, false), (Player.CanDie, BodyShows));
         ReleaseStick();
         Step(3);
-        Assert.False(Player.CanDie);
+        Assert.Equal((false, false), (Player.CanDie, HandShows));
 
         EventBroker.Instance.EmitShowEnemy();
-        Assert.Equal((true, true), (Player.CanDie, BodyShows));
+        Assert.Equal((true, true, true), (Player.CanDie, BodyShows, HandShows));
     }
 
     [Fact]
