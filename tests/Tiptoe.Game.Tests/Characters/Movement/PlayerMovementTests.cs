@@ -1,5 +1,6 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
 
 namespace Tiptoe.Game.Tests.Characters;
 
@@ -50,6 +51,19 @@ public sealed class PlayerMovementTests : GameTest
 
         RunUntil(() => Player.Position.Z < -12f, 3f);
         Assert.InRange(Player.Position.X, -1.5f, 1.5f);
+    }
+
+    [Fact]
+    public void A_bot_that_stands_facing_a_door_opens_it_too()
+    {
+        PlayRoom(Room("- { use: templates/objects/door, at: [0, -8] }"));
+        var bot = SpawnBot(Role.Baby, new(0f, 0f, -6f));
+        bot.CharacterFSM = new([new IdleBehaviour(bot)]);
+        bot.SceneObject.LookAt(new(0f, 0f, -8f));
+
+        Run(1f);
+
+        Assert.True(Find<DoorController>().IsOpen);
     }
 
     [Fact]
