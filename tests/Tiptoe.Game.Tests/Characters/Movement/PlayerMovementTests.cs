@@ -56,7 +56,7 @@ public sealed class PlayerMovementTests : GameTest
     [Fact]
     public void A_bot_that_stands_facing_a_door_opens_it_too()
     {
-        PlayRoom(Room("- { use: templates/objects/door, at: [0, -8] }"));
+        PlayRoom(Room("- { use: templates/objects/door, at: [-2, -8] }"));
         var bot = SpawnBot(Role.Baby, new(0f, 0f, -6f));
         bot.CharacterFSM = new([new IdleBehaviour(bot)]);
         bot.SceneObject.LookAt(new(0f, 0f, -8f));
