@@ -33,6 +33,12 @@ public sealed class BoosterTests : CastTest
         Assert.True(IsBoosted());
         Assert.Contains(placement, EventNames);
 
+        // Once for the installation, not once for each run of the game.
+        Boot();
+        Play();
+        Press(key);
+        Assert.Equal((false, true), (IsBoosted(), Host.Ads.IsShowing));
+
         bool IsBoosted() => key switch
         {
             Key.One => Player.Speed == Player.RoleSpeed + 3f,
@@ -120,7 +126,7 @@ public sealed class BoosterTests : CastTest
     [Fact]
     public void A_freeze_spares_the_player_and_runs_its_time_through_a_pause_and_a_revive()
     {
-        PlayRoom(Room(role: Role.Daddy, rules: "RulesManager"));
+        PlayRoom(Room(role: Role.Daddy, rules: "RulesBattleRoyale"));
         var enemy = SpawnDummy(Role.Mommy, 25f, 25f);
         Press(Key.Two);
         Assert.Equal((true, false), (enemy.IsFreeze, Player.IsFreeze));
@@ -136,6 +142,23 @@ public sealed class BoosterTests : CastTest
 
         Run(0.6f);
         Assert.False(enemy.IsFreeze);
+    }
+
+    [Fact]
+    public void The_thaw_is_for_living_enemies_only_and_a_baby_freezes_them_unseen()
+    {
+        PlayRoom();
+        var (ally, enemy, victim) = (SpawnDummy(Role.Baby, 5f, 0f), SpawnDummy(Role.Daddy, 25f, 25f), SpawnDummy(Role.Mommy, -25f, 25f));
+        var reveals = 0;
+        EventBroker.Instance.OnShowEnemy.Add(null, () => reveals++);
+
+        Press(Key.Two);
+        Assert.Equal((false, true, true, 0), (ally.IsFreeze, enemy.IsFreeze, victim.IsFreeze, reveals));
+
+        ally.Freeze();
+        victim.Die(null);
+        Run(15.1f);
+        Assert.Equal((true, false, true), (ally.IsFreeze, enemy.IsFreeze, victim.IsFreeze));
     }
 
     [Theory]
@@ -214,10 +237,12 @@ public sealed class BoosterTests : CastTest
 
     [Theory]
     [InlineData(Role.Pistol, true)]
-    [InlineData(Role.Baby, false)]
-    public void The_weapon_panel_arms_the_player_anew_in_armed_levels_only(Role role, bool isOffered)
+    [InlineData(Role.Baby, true)]
+    [InlineData(Role.NextBot, false)]
+    public void The_weapon_panel_arms_anyone_but_a_chasing_monster_anew(Role role, bool isOffered)
     {
-        PlayRoom(Room(role: role));
+        PlayRoom(Room(role: role == Role.NextBot ? Role.Daddy : role));
+        Player.SetRole(role);
         ReviveAndWaitForOffers();
         Press(Key.V);
 

@@ -100,10 +100,16 @@ public sealed class HudTests : CastTest
         PlayRoom(Room("""
             - { use: templates/ui/hud/radar-marker, name: Far, at: [25, 0] }
             - { use: templates/ui/hud/radar-marker, name: Above, at: [15, 20, 0] }
+            - { use: templates/ui/hud/radar-marker, name: Turned, at: [0, 0, -25], yaw: 90 }
             - { use: templates/ui/hud/big-radar }
             """, managerMembers: "radarCamera: BigRadar"));
         Assert.Equal((true, false, true), (Find("Far/Bearing").ActiveSelf, Find("Far/Light").ActiveSelf, Find("Above/Light").ActiveSelf));
         AssertNear(new(17f, 0f, 0f), Find("Far/Bearing").Position, 0.75f);
+
+        // The arrow looks along the way to its objective, turned further by the objective's own turn.
+        var turned = Find("Turned");
+        var expected = Quaternion.LookRotation(turned.Position - Player.Position) * turned.Rotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, Find("Turned/Bearing").Rotation)) > 0.9999f, $"{Find("Turned/Bearing").EulerAngles}");
 
         Keyboard.Press(Key.M);
         Step(3);
