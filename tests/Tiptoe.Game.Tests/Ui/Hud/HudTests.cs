@@ -224,6 +224,12 @@ public sealed class HudTests : CastTest
         Run(0.1f);
         Assert.True(cross is { ActiveSelf: true, LocalScale.X: > 1.2f });
 
+        entry.SetAlive(false);
+        Run(0.6f);
+        AssertNear(Vector3.One, cross.LocalScale, 0.001f);
+
+        entry.SetAlive(false);
+        Run(0.1f);
         entry.SetAlive(true);
         Assert.True(cross is { ActiveSelf: false, LocalScale.X: 1f });
     }
