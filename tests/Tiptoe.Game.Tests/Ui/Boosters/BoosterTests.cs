@@ -177,14 +177,16 @@ public sealed class BoosterTests : CastTest
         Assert.False(PlayerController.Instance.BuffMagazineButton.IsRunning);
     }
 
-    [Fact]
-    public void A_hand_points_at_untried_vision_after_a_minute()
+    [Theory]
+    [InlineData("Vision/Hand", 60f)]
+    [InlineData("Magazine/Hand", 30f)]
+    public void A_hand_points_at_an_untried_booster_after_a_while(string hand, float seconds)
     {
-        PlayRoom();
-        Run(59f);
-        Assert.False(Find("Vision/Hand").ActiveSelf);
+        PlayRoom(Room(role: Role.M16));
+        Run(seconds - 1f);
+        Assert.False(Find(hand).ActiveSelf);
         Run(1.1f);
-        Assert.True(Find("Vision/Hand").ActiveSelf);
+        Assert.True(Find(hand).ActiveSelf);
     }
 
     [Fact]

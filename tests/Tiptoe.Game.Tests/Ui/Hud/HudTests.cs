@@ -25,7 +25,9 @@ public sealed class HudTests : CastTest
 
         Press(Key.R);
         Assert.True(Ui.ReloadGunMinigame.IsShow);
-        Run(1.2f);
+        Run(0.5f);
+        Assert.Equal(0.5f, Find("Reload/Fill").LocalScale.X, 0.05f);
+        Run(0.7f);
         Assert.Equal((false, gun.MaxBulletCount), (Ui.ReloadGunMinigame.IsShow, gun.CurrentBulletCount));
     }
 
