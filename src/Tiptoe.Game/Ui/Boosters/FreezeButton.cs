@@ -19,10 +19,15 @@ public sealed class FreezeButton() : BoosterButton("BoosterFreeze", "video_freez
             enemy.Freeze();
     }
 
+    /// <summary>
+    /// Thaws by the frost and not by side. The player may have changed sides since, by a weapon from the panel or from a
+    /// pickup, and enemies left out of the thaw would stay frozen for the rest of the level, perhaps in the only way through.
+    /// Nothing but the freeze freezes anyone.
+    /// </summary>
     public static void UnFreezeAllEnemies()
     {
-        foreach (var enemy in LivingEnemies.Where(character => character.IsFreeze))
-            enemy.Unfreeze();
+        foreach (var frozen in LevelManager.Instance.Characters.Where(character => character is { IsAlive: true, IsFreeze: true }))
+            frozen.Unfreeze();
     }
 
     /// <summary>

@@ -145,7 +145,7 @@ public sealed class BoosterTests : CastTest
     }
 
     [Fact]
-    public void The_thaw_is_for_living_enemies_only_and_a_baby_freezes_them_unseen()
+    public void A_baby_freezes_its_enemies_unseen_and_they_thaw_even_if_it_has_changed_sides_but_not_once_dead()
     {
         PlayRoom();
         var (ally, enemy, victim) = (SpawnDummy(Role.Baby, 5f, 0f), SpawnDummy(Role.Daddy, 25f, 25f), SpawnDummy(Role.Mommy, -25f, 25f));
@@ -155,10 +155,11 @@ public sealed class BoosterTests : CastTest
         Press(Key.Two);
         Assert.Equal((false, true, true, 0), (ally.IsFreeze, enemy.IsFreeze, victim.IsFreeze, reveals));
 
-        ally.Freeze();
+        // As the weapon panel does: an armed role is everyone's ally in a family level.
+        Player.SetRole(Role.Bat);
         victim.Die(null);
         Run(15.1f);
-        Assert.Equal((true, false, true), (ally.IsFreeze, enemy.IsFreeze, victim.IsFreeze));
+        Assert.Equal((false, true), (enemy.IsFreeze, victim.IsFreeze));
     }
 
     [Theory]
