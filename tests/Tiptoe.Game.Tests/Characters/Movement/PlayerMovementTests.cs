@@ -98,7 +98,7 @@ public sealed class PlayerMovementTests : GameTest
 
         Assert.Equal(canSwitch, panel.SwitchWeaponButton.IsRunning);
         Assert.Equal((hasGun, hasGun), (panel.ReloadButton.IsRunning, panel.BuffMagazineButton.IsRunning));
-        Assert.Equal(hasGun, panel.crosshair.ActiveSelf);
+        Assert.Equal(canSwitch, panel.crosshair.ActiveSelf);
         Assert.False(panel.OpenButton.IsRunning || panel.PropButton.IsRunning);
     }
 }
