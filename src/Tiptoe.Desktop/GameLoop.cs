@@ -2,6 +2,7 @@ using Raylib_cs;
 using Tiptoe.Desktop.Input;
 using Tiptoe.Desktop.Sound;
 using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Platform;
 
 namespace Tiptoe.Desktop;
 
@@ -14,9 +15,11 @@ internal sealed class GameLoop(GameWindow window, World world)
     public void Run()
     {
         using var sound = new SoundDevice(world.Assets);
+        using var pointer = PointerCage.ForThisSystem();
         while (!Raylib.WindowShouldClose())
         {
             FollowWindow();
+            pointer.Update(world.System<Device>().IsPointerConfined && Raylib.IsWindowFocused(), GameWindow.Area);
             MouseAndKeys.Poll();
             world.Step(Raylib.GetFrameTime());
             sound.Update();
