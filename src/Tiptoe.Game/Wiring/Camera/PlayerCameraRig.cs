@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Physics;
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
