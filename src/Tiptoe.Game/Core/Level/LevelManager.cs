@@ -145,7 +145,7 @@ public partial class LevelManager : Component
             return;
 
         timeShowAd += Time.Delta;
-        if (timeShowAd > SecondsBetweenAdBreaks)
+        if (timeShowAd is > SecondsBetweenAdBreaks or < 0f)
             InterIngame.Instance.ShowInter();
     }
 
@@ -229,6 +229,7 @@ public partial class LevelManager : Component
         DespawnCharacters();
         foreach (var pickup in Collectibles.FindAll(pickup => pickup.Exists()))
             Game.CollectiblePool.ReturnCollectible(pickup);
+        isKeyRequestAccepted = false;
         foreach (var pose in World.Current.Scenes.FindAll<DiePoser>())
             pose.SceneObject.Destroy();
     }
