@@ -173,6 +173,13 @@ public partial class LevelManager : Component
         Player.SceneObject.TweenScale(BiggerScale, GrowTime);
     }
 
+    /// <summary>Gives the pickups that are still there back to the pool.</summary>
+    public void DespawnCollectibles()
+    {
+        foreach (var pickup in Collectibles.FindAll(pickup => pickup.Exists()))
+            Game.CollectiblePool.ReturnCollectible(pickup);
+    }
+
     public BreakableObject[] FindBreakableObjects() => BreakableObjects = [.. World.Current.Scenes.FindAll<BreakableObject>()];
 
     /// <summary>Takes a pickup from the pool and makes it part of the level.</summary>
@@ -227,8 +234,7 @@ public partial class LevelManager : Component
     {
         Character.OnDie.Remove(OnCharacterDie);
         DespawnCharacters();
-        foreach (var pickup in Collectibles.FindAll(pickup => pickup.Exists()))
-            Game.CollectiblePool.ReturnCollectible(pickup);
+        DespawnCollectibles();
         isKeyRequestAccepted = false;
         foreach (var pose in World.Current.Scenes.FindAll<DiePoser>())
             pose.SceneObject.Destroy();
