@@ -46,6 +46,18 @@ public sealed class GameStateTests : GameTest
     }
 
     [Fact]
+    public void A_state_value_outside_the_seven_is_only_recorded()
+    {
+        PlayRoom();
+        Output.GetStringBuilder().Clear();
+        Game.GameStateController.ChangeState((GameState)7);
+
+        Assert.Equal(((GameState)7, (int)GameState.IN_GAME), (State, Game.GameStateController.GetCurrentState()));
+        Assert.True(Ui.PauseButton.SceneObject.ActiveSelf);
+        Assert.DoesNotContain("doesn't contain", Output.ToString());
+    }
+
+    [Fact]
     public void The_pointer_is_held_from_the_head_start_until_play_is_left()
     {
         PlayRoom();
