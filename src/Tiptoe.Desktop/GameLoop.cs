@@ -2,6 +2,7 @@ using Raylib_cs;
 using Tiptoe.Desktop.Input;
 using Tiptoe.Desktop.Sound;
 using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Platform;
 
 namespace Tiptoe.Desktop;
 
@@ -14,12 +15,14 @@ internal sealed class GameLoop(GameWindow window, World world)
     public void Run()
     {
         using var sound = new SoundDevice(world.Assets);
+        using var pointer = PointerCage.ForThisSystem();
 
         // Raylib waits inside WindowShouldClose for as long as the window is minimised, so the state is also read after each
         // frame, before that wait, or the loop would never see the window go and come back.
         while (!Raylib.WindowShouldClose() && world.BrokenAsset == null)
         {
             FollowWindow();
+            pointer.Update(world.System<Device>().IsPointerConfined && Raylib.IsWindowFocused(), GameWindow.Area);
             MouseAndKeys.Poll();
             world.Step(Raylib.GetFrameTime());
             sound.Update();

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Tiptoe.Desktop.Input;
 using Tiptoe.Desktop.Rendering;
 using Tiptoe.Desktop.Widgets;
 
@@ -47,6 +48,16 @@ public sealed class GameWindow : IDisposable
     }
 
     public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Where the inside of the window lies on the screen.</summary>
+    internal static ScreenRectangle Area
+    {
+        get
+        {
+            var corner = Raylib.GetWindowPosition();
+            return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the world and shows the result.</summary>
