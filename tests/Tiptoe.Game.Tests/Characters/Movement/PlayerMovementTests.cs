@@ -54,16 +54,17 @@ public sealed class PlayerMovementTests : GameTest
     }
 
     [Fact]
-    public void A_bot_that_stands_facing_a_door_opens_it_too()
+    public void Only_the_player_reaches_out_to_open_a_door_it_faces()
     {
         PlayRoom(Room("- { use: templates/objects/door, at: [-2, -8] }"));
-        var bot = SpawnBot(Role.Baby, new(0f, 0f, -6f));
+        var bot = SpawnBot(Role.Baby, new(1.5f, 0f, -6f));
         bot.CharacterFSM = new([new IdleBehaviour(bot)]);
-        bot.SceneObject.LookAt(new(0f, 0f, -8f));
-
+        bot.SceneObject.LookAt(new(1.5f, 0f, -8f));
         Run(1f);
+        Assert.False(Find<DoorController>().IsOpen);
 
-        Assert.True(Find<DoorController>().IsOpen);
+        HoldStick(Vector2.UnitY);
+        RunUntil(() => Find<DoorController>().IsOpen, 4f);
     }
 
     [Fact]
