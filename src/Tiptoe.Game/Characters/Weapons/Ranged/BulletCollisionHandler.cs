@@ -69,7 +69,7 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
     private void HitObject(Character attacker, SceneObject target)
     {
         if (attacker.IsPlayer || target.Tag != Tags.Breakable)
-            HitEffects.Break(target);
+            HitEffects.BreakOnce(target);
         ShowBurst();
     }
 
@@ -84,7 +84,7 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
         Hits.Vibrate(victim, HitBuzz);
         HitEffects.Splash(Position, -SceneObject.Forward);
         Hits.PlayHitSound(victim);
-        Hits.FellIfDead(attacker, victim, SceneObject.Forward * BlastImpulse + Vector3.Up);
+        Hits.FellIfDead(victim, SceneObject.Forward * BlastImpulse + Vector3.Up);
     }
 
     private void ShowBurst() => SimplePool.Spawn(hitFX, Position, Quaternion.Identity);

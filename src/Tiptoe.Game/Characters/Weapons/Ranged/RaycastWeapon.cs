@@ -172,7 +172,7 @@ public sealed class RaycastWeapon : AimedWeapon
         {
             HitEffects.Splash(end, gun.arrow.Position - end);
             Tweens.Delay(bullet.Body, StuckTime, bullet.Return);
-            if (Hits.FellIfDead(Holder, victim))
+            if (Hits.FellIfDead(victim))
                 TargetedCharacters.Add(victim);
         });
     }
@@ -187,7 +187,7 @@ public sealed class RaycastWeapon : AimedWeapon
     private void DestroyBreakableObjects()
     {
         foreach (var (target, point) in BreakableObjects)
-            new Bullet(Launcher).Strike(point, () => HitEffects.Break(target));
+            new Bullet(Launcher).Strike(point, () => HitEffects.BreakOnce(target));
     }
 
     private void DestroyJumpscares()
