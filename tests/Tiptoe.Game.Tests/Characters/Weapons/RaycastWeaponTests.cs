@@ -156,18 +156,20 @@ public sealed class RaycastWeaponTests : WeaponTest
     }
 
     [Fact]
-    public void A_bullet_that_shrank_away_in_a_miss_flies_again_at_full_size()
+    public void A_bullet_that_shrank_away_in_a_miss_flies_again_at_full_size_and_only_a_miss_or_a_hit_lights_its_trail()
     {
         PlayAs(Role.Pistol);
         HoldFire();
         Strike(Player);
-        var bullet = PrefabStorage.Instance.SceneObject.GetInChildren<TrailRenderer>()!.SceneObject;
+        var trail = PrefabStorage.Instance.SceneObject.GetInChildren<TrailRenderer>()!;
+        var bullet = trail.SceneObject;
+        Assert.True(trail.Enabled);
         Run(0.5f);
         Assert.False(bullet.ActiveSelf);
 
         Crate(Ahead(6f));
         Strike(Player);
 
-        Assert.Equal((true, Vector3.One), (bullet.ActiveSelf, bullet.LocalScale));
+        Assert.Equal((true, Vector3.One, false), (bullet.ActiveSelf, bullet.LocalScale, trail.Enabled));
     }
 }

@@ -166,7 +166,7 @@ public sealed class RaycastWeapon : AimedWeapon
 
         var gun = Launcher;
         gun.Flash();
-        var bullet = new Bullet(gun, gun.arrow.Position + Vector3.Up * gun.CameraHeight, Quaternion.Identity);
+        var bullet = new Bullet(gun, gun.arrow.Position + Vector3.Up * gun.CameraHeight, Quaternion.Identity).Trailing();
         var end = hitPoint + Vector3.Up * RiseTowardsFace(victim);
         bullet.StickTo(victim, end, () =>
         {
@@ -208,6 +208,6 @@ public sealed class RaycastWeapon : AimedWeapon
     {
         var (origin, direction) = AimFrom(Eye.Position);
         Launcher.Flash();
-        new Bullet(Launcher).Miss(origin + direction * Reach);
+        new Bullet(Launcher).Trailing().Miss(origin + direction * Reach);
     }
 }
