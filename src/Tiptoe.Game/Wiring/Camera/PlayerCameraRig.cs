@@ -22,7 +22,6 @@ public sealed class PlayerCameraRig : Component
     private const float ClosestWinView = 5f;
 
     [Authored] private CameraController controller = null!;
-    [Authored] private AimLean aimLean = null!;
 
     /// <summary>Shifts the view, and so the aim, off the eye point, where the player's head hides the target.</summary>
     [Authored] private Vector3 armedOffset;
@@ -120,7 +119,7 @@ public sealed class PlayerCameraRig : Component
         controller.Rotation = Quaternion.Euler(armedPitch, Yaw, 0f);
         controller.SetFollow(true);
         var position = controller.Position + Quaternion.Euler(0f, Yaw, 0f) * armedOffset;
-        return (position, aimLean.Steer(player, position, controller.SceneObject.Forward));
+        return (position, controller.SceneObject.Forward);
     }
 
     private void TakeOver(Character player)
