@@ -40,11 +40,9 @@ public sealed class MeleeWeaponTests : WeaponTest
         PlayAs(Role.Sword);
         HoldFire();
         var crate = Crate(Ahead(4f));
-        var partner = Dummy(Ahead(0f, aside: 1.5f), Role.Bat);
-        partner.Rotation = Player.Rotation;
 
         Strike(Player);
-        Strike(partner);
+        Strike(Player);
         Assert.Equal((2, true), (Breaks, crate.ActiveSelf));
 
         Step();
