@@ -75,15 +75,18 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
 
     private void HitCharacter(Character attacker, Character victim)
     {
-        var damage = victim.IsPlayer ? Damage * Hits.LevelScale(ScalePerLevel) * ShareAgainstPlayer : Damage;
-        Hits.Buzz(victim, damage);
+        // The player's share is taken off the blast itself, so whoever it reaches after the player is dealt the smaller blow too.
+        if (victim.IsPlayer)
+            Damage *= Hits.LevelScale(ScalePerLevel) * ShareAgainstPlayer;
+        Hits.Buzz(victim, Damage);
         if (Hits.IsSpared(victim, HitWindow))
             return;
 
-        Hits.Wound(attacker, victim, damage);
+        Hits.Wound(attacker, victim, Damage);
         Hits.Vibrate(victim, HitBuzz);
         HitEffects.Splash(Position, -SceneObject.Forward);
         Hits.PlayHitSound(victim);
+        SceneObject.SetParent(Hits.TrunkOf(victim).SceneObject);
         Hits.FellIfDead(victim, SceneObject.Forward * BlastImpulse + Vector3.Up);
     }
 
