@@ -51,7 +51,7 @@ public sealed class WeaponPicker : Component
         var shown = weaponUser.SceneObject;
         shown.SetParent(sphere);
         shown.SetActive(true);
-        (shown.LocalPosition, shown.LocalRotation, shown.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (shown.LocalRotation, shown.LocalScale) = (Quaternion.Identity, Vector3.One);
     }
 
     public void Clean()

@@ -19,7 +19,6 @@ public sealed class WeaponPickerManager : Component
     /// <summary>The length of the front part of the spawners that is drawn from; full ones are moved behind it.</summary>
     private int maxWeaponSpawner;
 
-    /// <summary>By default, all the spawners below this object.</summary>
     [Authored] public List<WeaponPickerSpawner> WeaponPickerSpawners { get; set; } = [];
 
     public IReadOnlyList<WeaponPicker> WeaponPickers => weaponPickers;
@@ -85,12 +84,7 @@ public sealed class WeaponPickerManager : Component
         maxWeaponSpawner = WeaponPickerSpawners.Count;
     }
 
-    protected override void OnCreate()
-    {
-        if (WeaponPickerSpawners.Count == 0)
-            GetAllSpawners();
-        maxWeaponSpawner = WeaponPickerSpawners.Count;
-    }
+    protected override void OnCreate() => maxWeaponSpawner = WeaponPickerSpawners.Count;
 
     private WeaponPicker Register(WeaponPicker picker)
     {

@@ -18,20 +18,30 @@ internal static class HitEffects
 
     public static void PlayAt(SoundClip clip, Vector3 position) => AudioSource.PlayAt(clip, position, SoundManager.Instance.fxSound.Volume);
 
-    /// <summary>Breaks an object, and answers false if another hit got there first.</summary>
+    /// <summary>Breaks an object that the attack frame still finds in the world.</summary>
     public static bool Break(SceneObject target, bool isReported = true)
     {
-        if (!target.ActiveInHierarchy)
+        if (!target.Exists())
             return false;
 
         if (isReported)
             EventBroker.Instance.EmitDestroyBreakableEvent();
         SimplePool.Spawn(PrefabStorage.Instance.FXObjectBreak, target.Position, Quaternion.Identity);
         PlayAt(SoundManager.Instance.soundData.ObjectBroken, target.Position);
-
-        // Destruction waits for the end of the frame; until then no second hit may find the object.
-        target.SetActive(false);
         target.Destroy();
+        return true;
+    }
+
+    /// <summary>
+    /// Breaks an object, and answers false if another shot or blast got there first. Destruction waits for the end of the frame, and
+    /// until then the object is put out of reach, so that it is broken and counted only once.
+    /// </summary>
+    public static bool BreakOnce(SceneObject target, bool isReported = true)
+    {
+        if (!target.ActiveInHierarchy || !Break(target, isReported))
+            return false;
+
+        target.SetActive(false);
         return true;
     }
 }

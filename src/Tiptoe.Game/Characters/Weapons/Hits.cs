@@ -10,8 +10,6 @@ internal static class Hits
     private const float ScalePerLevel = 0.0125f;
     private const float LightestBuzz = 50f;
     private const float HeaviestBuzz = 120f;
-    private const float ToppleHop = 4f;
-    private const float ToppleSpin = 2.5f;
 
     public static int DisplayLevel => GameManager.Instance.DataLevel.DisplayLevel;
     public static float ArmorBonus => GameManager.Stats.GetValue(Stats.Type.Armor);
@@ -49,29 +47,20 @@ internal static class Hits
 
     public static Vector3 HeadOf(Character victim) => (victim.ragdollController.Head ?? TrunkOf(victim)).Position;
 
-    /// <summary>Drops a dead victim as a ragdoll, and answers whether it is dead. One with lives to spare stands on at no health.</summary>
-    public static bool FellIfDead(Character attacker, Character victim, Vector3 impulse = default)
+    /// <summary>
+    /// Drops a dead victim as a ragdoll, and answers whether it is dead. One that may not die yet stands on at no health, rather than
+    /// playing on limp; and a body that already lies keeps the standing pose it is to get back when it rises.
+    /// </summary>
+    public static bool FellIfDead(Character victim, Vector3 impulse = default)
     {
         if (victim.IsAlive)
             return false;
 
         if (!victim.ragdollController.Active)
-            Topple(victim, (victim.Position - attacker.Position).Flat.Normalized);
+            victim.ragdollController.SetRagdollActive(true);
         TrunkOf(victim).AddForce(impulse, ForceMode.Impulse);
         return true;
     }
 
     public static void PlayHitSound(Character victim) => SoundManager.Instance.PlayWeaponSound(victim.Role, true, victim.audioSource);
-
-    /// <summary>A ragdoll that is merely let go balances on its legs for a good while, so tip it over.</summary>
-    private static void Topple(Character victim, Vector3 direction)
-    {
-        victim.ragdollController.SetRagdollActive(true);
-        var spin = Vector3.Cross(Vector3.Up, direction) * ToppleSpin;
-        foreach (var bone in victim.ragdollController.RagdollRigidbodies)
-        {
-            bone.AngularVelocity = spin;
-            bone.Velocity = Vector3.Up * ToppleHop + Vector3.Cross(spin, bone.Position - victim.Position);
-        }
-    }
 }

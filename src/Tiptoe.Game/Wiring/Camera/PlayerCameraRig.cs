@@ -14,7 +14,6 @@ public sealed class PlayerCameraRig : Component
     private const float Yaw = 180f;
 
     [Authored] private CameraController controller = null!;
-    [Authored] private AimLean aimLean = null!;
 
     /// <summary>Shifts the view, and so the aim, off the eye point, where the player's head hides the target.</summary>
     [Authored] private Vector3 armedOffset;
@@ -111,7 +110,7 @@ public sealed class PlayerCameraRig : Component
             ? MathF.Max(hit.Distance - armedClearance, 0f)
             : armedStandOff;
         var position = shifted + back * standOff;
-        return (position, aimLean.Steer(player, position, controller.SceneObject.Forward));
+        return (position, controller.SceneObject.Forward);
     }
 
     private void TakeOver(Character player)

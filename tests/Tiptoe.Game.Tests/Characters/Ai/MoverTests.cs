@@ -25,8 +25,8 @@ public sealed class MoverTests : BotTest
     public void An_unarmed_bot_makes_for_a_weapon_pickup_nearby()
     {
         PlayRoom(Room(
-            "- { name: Weapons, at: [20, 14], WeaponPickerManager: { roles: [{ role: Bat, amount: 1 }] },"
-                + " objects: [{ WeaponPickerDirectSpawner: {} }] }",
+            "- { name: Weapons, at: [20, 14], WeaponPickerManager: { roles: [{ role: Bat, amount: 1 }], weaponPickerSpawners: [Spot] },"
+                + " objects: [{ name: Spot, WeaponPickerDirectSpawner: {} }] }",
             managerMembers: "weaponPickerManager: Weapons"));
         var bot = SpawnIdle(Role.Baby, new(20f, 0f, 20f));
         Level.WeaponPickerManager!.Spawn();

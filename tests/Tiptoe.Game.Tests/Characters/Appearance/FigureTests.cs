@@ -110,6 +110,23 @@ public sealed class FigureTests : IDisposable
         Assert.InRange(bones[0].Velocity.Length(), 0f, 0.5f);
     }
 
+    [Theory]
+    [MemberData(nameof(Cast))]
+    public void A_ragdoll_let_go_where_it_stands_falls_down_unpushed(string name)
+    {
+        SceneObject.Create("Floor").Add(new BoxCollider { Size = new(80f, 2f, 80f), Center = Vector3.Down });
+        var (animator, _) = Spawn(name);
+        var bones = animator.SceneObject.GetAllInChildren<RigidBody>();
+        Run(0.2f);
+        var standing = bones.Max(bone => bone.Position.Y);
+
+        animator.Enabled = false;
+        bones.ForEach(bone => bone.IsKinematic = false);
+        Run(2f);
+
+        Assert.InRange(bones.Max(bone => bone.Position.Y), 0f, standing * 2f / 3f);
+    }
+
     private (Animator Animator, ClipEvents Events) Spawn(string name)
     {
         var body = world.Assets.Template($"templates/characters/bodies/{name}").Instantiate();

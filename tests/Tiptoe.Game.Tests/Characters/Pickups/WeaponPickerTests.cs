@@ -5,7 +5,7 @@ namespace Tiptoe.Game.Tests.Characters;
 
 public sealed class WeaponPickerTests : WeaponTest
 {
-    private const string OneSpot = "{ at: [0, -6], WeaponPickerDirectSpawner: { maxAmount: 1 } }";
+    private const string OneSpot = "{ name: Spot, at: [0, -6], WeaponPickerDirectSpawner: { maxAmount: 1 } }";
 
     private static WeaponPickerManager Armoury => Level.WeaponPickerManager!;
 
@@ -47,9 +47,9 @@ public sealed class WeaponPickerTests : WeaponTest
     public void The_spread_follows_the_table_as_far_as_the_draws_and_the_spawners_last(string roles, int maxAmount, int expected)
     {
         Spawn(Role.Pistol, roles, $$"""
-            { at: [15, 0], WeaponPickerCircleSpawner: { radius: 5, maxAmount: {{maxAmount}} } },
-            { at: [-15, 0], WeaponPickerRectangleSpawner: { size: [10, 10], maxAmount: {{maxAmount}} } }
-            """.ReplaceLineEndings(" "));
+            { name: East, at: [15, 0], WeaponPickerCircleSpawner: { radius: 5, maxAmount: {{maxAmount}} } },
+            { name: West, at: [-15, 0], WeaponPickerRectangleSpawner: { size: [10, 10], maxAmount: {{maxAmount}} } }
+            """.ReplaceLineEndings(" "), "East, West");
 
         Assert.Equal(expected, Armoury.WeaponPickers.Count);
         Assert.All(Armoury.WeaponPickers, picker => Assert.InRange(MathF.Abs(picker.Position.X), 10f, 20f));
@@ -58,7 +58,7 @@ public sealed class WeaponPickerTests : WeaponTest
     [Fact]
     public void A_search_steps_over_what_stands_in_its_way()
     {
-        Spawn(Role.Baby, "", "{ WeaponPickerCircleSpawner: { radius: 25 } }");
+        Spawn(Role.Baby, "", "{ name: Spot, WeaponPickerCircleSpawner: { radius: 25 } }");
         var step = Crate(Ahead(10f)).Require<Collider>().Bounds.Size.Length() * 1.2f;
 
         Assert.True(Armoury.GetSpawner().GetUnoccupiedPosition(Ahead(10f), 1f, out var spot));
@@ -89,21 +89,24 @@ public sealed class WeaponPickerTests : WeaponTest
     {
         Spawn(Role.Pistol, "{ role: Bat, amount: 2 }", OneSpot);
         var model = Dummy(Ahead(-10f), Role.Bat).SkinChanger.Weapon!;
+        var held = model.Position;
 
         Armoury.SpawnWeaponPicker(Role.Bat, model, Ahead(-14f));
 
         AssertNear(Ahead(-14f), model.SceneObject.GetInParents<WeaponPicker>()!.Position);
+        AssertNear(held, model.Position);
         Assert.False(Armoury.CanSpawn(Role.Bat));
     }
 
-    private static string ArmouryRoom(Role role, string roles, string spawners) => Room(
-        $"- {{ use: templates/weapons/armoury, WeaponPickerManager: {{ timeRespawn: 2, roles: [{roles}] }}, objects: [{spawners}] }}",
+    /// <summary>A room with an armoury that draws from the named spawners among those below it.</summary>
+    private static string ArmouryRoom(Role role, string roles, string spawners, string listed = "Spot") => Room(
+        $"- {{ use: templates/weapons/armoury, WeaponPickerManager: {{ timeRespawn: 2, roles: [{roles}], weaponPickerSpawners: [{listed}] }}, objects: [{spawners}] }}",
         role,
         managerMembers: "weaponPickerManager: Armoury");
 
-    private void Spawn(Role role, string roles, string spawners)
+    private void Spawn(Role role, string roles, string spawners, string listed = "Spot")
     {
-        PlayRoom(ArmouryRoom(role, roles, spawners));
+        PlayRoom(ArmouryRoom(role, roles, spawners, listed));
         Armoury.Spawn();
     }
 }

@@ -34,6 +34,21 @@ public sealed class MeleeWeaponTests : WeaponTest
         Assert.InRange(-victim.Position.Z, 28.8f, 29.5f);
     }
 
+    [Fact]
+    public void Each_swing_that_lands_in_the_frame_before_a_crate_is_gone_breaks_it_again()
+    {
+        PlayAs(Role.Sword);
+        HoldFire();
+        var crate = Crate(Ahead(4f));
+
+        Strike(Player);
+        Strike(Player);
+        Assert.Equal((2, true), (Breaks, crate.ActiveSelf));
+
+        Step();
+        Assert.False(crate.Exists());
+    }
+
     [Theory]
     [InlineData(Role.Sword, 1, 1.2f, 1.8f)]
     [InlineData(Role.Sword, 21, 2.4f, 3.6f)]

@@ -18,7 +18,7 @@ public sealed class ProjectileTests : WeaponTest
     }
 
     [Fact]
-    public void A_blast_is_softened_for_the_player_alone_and_spares_those_who_cannot_die()
+    public void A_blast_is_softened_by_the_player_for_all_it_reaches_afterwards_and_spares_those_who_cannot_die()
     {
         PlayRoom(Room(role: Role.Bat, rules: "RulesManager"));
         Run(2f);
@@ -30,7 +30,7 @@ public sealed class ProjectileTests : WeaponTest
         Projectile(shooter, Vector3.Up).Explode();
 
         Assert.Equal(0.825f, before - Player.Health.CurrentHealth, 0.001f);
-        Assert.Equal((20f, 30f), (bystander.Health.CurrentHealth, immortal.Health.CurrentHealth));
+        Assert.Equal((30f - 0.825f, 30f), (bystander.Health.CurrentHealth, immortal.Health.CurrentHealth));
     }
 
     [Fact]

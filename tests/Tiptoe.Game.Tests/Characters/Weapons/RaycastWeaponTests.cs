@@ -30,18 +30,19 @@ public sealed class RaycastWeaponTests : WeaponTest
     }
 
     [Theory]
-    [InlineData(9f, -2.3f, true)]
-    [InlineData(6f, 1.2f, true)]
-    [InlineData(9f, 3f, false)]
-    [InlineData(15f, -0.5f, false)]
-    public void The_aim_leans_onto_a_target_in_the_lane_and_then_straightens(float ahead, float aside, bool isHit)
+    [InlineData(0f, true)]
+    [InlineData(2.3f, false)]
+    [InlineData(-1.2f, false)]
+    public void The_gun_aims_straight_along_the_view(float aside, bool isHit)
     {
         PlayAs(Role.Pistol);
-        var target = Dummy(Ahead(ahead, aside));
+        var view = Game.MainCamera.SceneObject;
+        var onLine = view.Position + view.Forward * ((view.Position.Y - 1.5f) / -view.Forward.Y);
+        var target = Dummy((onLine with { Y = 0f }) + Vector3.Right * aside);
         Run(3f);
 
         Assert.Equal(isHit, !target.IsAlive);
-        Assert.Equal(180f, Game.MainCamera.SceneObject.EulerAngles.Y, 0.1f);
+        Assert.Equal(180f, view.EulerAngles.Y, 0.1f);
     }
 
     [Fact]
@@ -155,18 +156,20 @@ public sealed class RaycastWeaponTests : WeaponTest
     }
 
     [Fact]
-    public void A_bullet_that_shrank_away_in_a_miss_flies_again_at_full_size()
+    public void A_bullet_that_shrank_away_in_a_miss_flies_again_at_full_size_and_only_a_miss_or_a_hit_lights_its_trail()
     {
         PlayAs(Role.Pistol);
         HoldFire();
         Strike(Player);
-        var bullet = PrefabStorage.Instance.SceneObject.GetInChildren<TrailRenderer>()!.SceneObject;
+        var trail = PrefabStorage.Instance.SceneObject.GetInChildren<TrailRenderer>()!;
+        var bullet = trail.SceneObject;
+        Assert.True(trail.Enabled);
         Run(0.5f);
         Assert.False(bullet.ActiveSelf);
 
         Crate(Ahead(6f));
         Strike(Player);
 
-        Assert.Equal((true, Vector3.One), (bullet.ActiveSelf, bullet.LocalScale));
+        Assert.Equal((true, Vector3.One, false), (bullet.ActiveSelf, bullet.LocalScale, trail.Enabled));
     }
 }

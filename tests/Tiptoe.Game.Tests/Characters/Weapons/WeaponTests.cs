@@ -26,7 +26,7 @@ public sealed class WeaponTests : WeaponTest
         RunUntil(() => victim.ragdollController.Active, 3f);
         Assert.False(victim.IsAlive);
 
-        Run(1f);
+        Run(2f);
         Assert.InRange(victim.ragdollController.Head!.Position.Y, 0f, 2f);
         var crate = Crate(Ahead(5f));
         RunUntil(() => !crate.Exists(), 3f);

@@ -32,11 +32,12 @@ public sealed class LevelManagerTests : GameTest
     }
 
     [Theory]
-    [InlineData("{ at: [15, 15], WeaponPickerCircleSpawner: { radius: 10, maxAmount: 4 } }", 4)]
+    [InlineData("{ name: Yard, at: [15, 15], WeaponPickerCircleSpawner: { radius: 10, maxAmount: 4 } }", 4)]
     [InlineData("", 0)]
     public void Power_ups_keep_coming_until_four_lie_about_if_there_is_room(string spawner, int expected)
     {
-        var armoury = $"- {{ name: Armoury, use: templates/weapons/armoury, objects: [{spawner}] }}";
+        var listed = spawner.Length == 0 ? "" : "Yard";
+        var armoury = $"- {{ name: Armoury, use: templates/weapons/armoury, WeaponPickerManager: {{ weaponPickerSpawners: [{listed}] }}, objects: [{spawner}] }}";
         PlayRoom(Room(armoury, managerMembers: "weaponPickerManager: Armoury"));
         var state = Game.GameStateController.inGameState;
         state.AddAction(new PowerUpSpawnAction(state, [World.Assets.Load<CollectibleParameter>("data/pickups/shield")]));

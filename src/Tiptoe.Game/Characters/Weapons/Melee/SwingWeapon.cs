@@ -32,7 +32,7 @@ public abstract class SwingWeapon(Character character) : ConeFOVWeapon(character
             return;
 
         Hits.Wound(Holder, victim, damage);
-        Hits.FellIfDead(Holder, victim);
+        Hits.FellIfDead(victim);
         if (!victim.IsPlayer)
             Stagger(victim);
         HitEffects.Splash(Hits.TrunkOf(victim).Position, SplashDirection);

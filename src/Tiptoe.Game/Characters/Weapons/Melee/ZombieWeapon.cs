@@ -25,7 +25,7 @@ public sealed class ZombieWeapon(Character character) : ConeFOVWeapon(character)
     private void KillOutright(Character victim)
     {
         Holder.Kill(victim);
-        Hits.FellIfDead(Holder, victim, Holder.SceneObject.Forward + Vector3.Up);
+        Hits.FellIfDead(victim, Holder.SceneObject.Forward + Vector3.Up);
     }
 
     private void Wound(Character victim)
@@ -36,6 +36,6 @@ public sealed class ZombieWeapon(Character character) : ConeFOVWeapon(character)
             return;
 
         Hits.Wound(Holder, victim, damage);
-        Hits.FellIfDead(Holder, victim);
+        Hits.FellIfDead(victim);
     }
 }

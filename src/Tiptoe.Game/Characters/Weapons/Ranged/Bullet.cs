@@ -21,11 +21,19 @@ internal sealed class Bullet
     {
         this.gun = gun;
         Body = SimplePool.Spawn(gun.arrow, position, rotation);
+
+        // A miss goes back to the pool shrunk to nothing, and would fly unseen the next time.
         Body.LocalScale = Vector3.One;
-        SetTrail(true);
     }
 
     public SceneObject Body { get; }
+
+    /// <summary>Starts a fresh trail behind the bullet; one taken from the pool keeps the trail as it left it.</summary>
+    public Bullet Trailing()
+    {
+        SetTrail(true);
+        return this;
+    }
 
     /// <summary>Flies to an object, flashes the muzzle, does its work and goes back to the pool.</summary>
     public void Strike(Vector3 point, Action onArrival) => Fly(point, ObjectSpeed, () =>

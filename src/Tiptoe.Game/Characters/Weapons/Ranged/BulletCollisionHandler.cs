@@ -69,22 +69,25 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
     private void HitObject(Character attacker, SceneObject target)
     {
         if (attacker.IsPlayer || target.Tag != Tags.Breakable)
-            HitEffects.Break(target);
+            HitEffects.BreakOnce(target);
         ShowBurst();
     }
 
     private void HitCharacter(Character attacker, Character victim)
     {
-        var damage = victim.IsPlayer ? Damage * Hits.LevelScale(ScalePerLevel) * ShareAgainstPlayer : Damage;
-        Hits.Buzz(victim, damage);
+        // The player's share is taken off the blast itself, so whoever it reaches after the player is dealt the smaller blow too.
+        if (victim.IsPlayer)
+            Damage *= Hits.LevelScale(ScalePerLevel) * ShareAgainstPlayer;
+        Hits.Buzz(victim, Damage);
         if (Hits.IsSpared(victim, HitWindow))
             return;
 
-        Hits.Wound(attacker, victim, damage);
+        Hits.Wound(attacker, victim, Damage);
         Hits.Vibrate(victim, HitBuzz);
         HitEffects.Splash(Position, -SceneObject.Forward);
         Hits.PlayHitSound(victim);
-        Hits.FellIfDead(attacker, victim, SceneObject.Forward * BlastImpulse + Vector3.Up);
+        SceneObject.SetParent(Hits.TrunkOf(victim).SceneObject);
+        Hits.FellIfDead(victim, SceneObject.Forward * BlastImpulse + Vector3.Up);
     }
 
     private void ShowBurst() => SimplePool.Spawn(hitFX, Position, Quaternion.Identity);

@@ -166,13 +166,13 @@ public sealed class RaycastWeapon : AimedWeapon
 
         var gun = Launcher;
         gun.Flash();
-        var bullet = new Bullet(gun, gun.arrow.Position + Vector3.Up * gun.CameraHeight, Quaternion.Identity);
+        var bullet = new Bullet(gun, gun.arrow.Position + Vector3.Up * gun.CameraHeight, Quaternion.Identity).Trailing();
         var end = hitPoint + Vector3.Up * RiseTowardsFace(victim);
         bullet.StickTo(victim, end, () =>
         {
             HitEffects.Splash(end, gun.arrow.Position - end);
             Tweens.DelayRealSeconds(bullet.Body, StuckTime, bullet.Return);
-            if (Hits.FellIfDead(Holder, victim))
+            if (Hits.FellIfDead(victim))
                 TargetedCharacters.Add(victim);
         });
     }
@@ -187,7 +187,7 @@ public sealed class RaycastWeapon : AimedWeapon
     private void DestroyBreakableObjects()
     {
         foreach (var (target, point) in BreakableObjects)
-            new Bullet(Launcher).Strike(point, () => HitEffects.Break(target));
+            new Bullet(Launcher).Strike(point, () => HitEffects.BreakOnce(target));
     }
 
     private void DestroyJumpscares()
@@ -208,6 +208,6 @@ public sealed class RaycastWeapon : AimedWeapon
     {
         var (origin, direction) = AimFrom(Eye.Position);
         Launcher.Flash();
-        new Bullet(Launcher).Miss(origin + direction * Reach);
+        new Bullet(Launcher).Trailing().Miss(origin + direction * Reach);
     }
 }

@@ -77,7 +77,7 @@ public sealed class RectangleFOVWeapon : AimedWeapon
 
     private static void Break(SceneObject target)
     {
-        if (HitEffects.Break(target, isReported: false) && LevelManager.Instance.RequestKeySpawn())
+        if (HitEffects.BreakOnce(target, isReported: false) && LevelManager.Instance.RequestKeySpawn())
             SpawnKey(target.Position);
     }
 
@@ -115,7 +115,7 @@ public sealed class RectangleFOVWeapon : AimedWeapon
             gun.Flash();
             HitEffects.Splash(trunk.Position, -forward).SceneObject.SetParent(trunk.SceneObject);
             bullet.Shrink().After(StuckTime);
-            if (!Hits.FellIfDead(Holder, victim, forward * KillImpulse + Vector3.Up * KillLift))
+            if (!Hits.FellIfDead(victim, forward * KillImpulse + Vector3.Up * KillLift))
                 return;
 
             Log.Info("Kill");
