@@ -152,7 +152,7 @@ public sealed class CameraController : Component
         EventBroker.Instance.OnCharacterOutCloset.Add(this, character => UseMaskFor(character, normalMask));
     }
 
-    protected override void OnLateFrame()
+    protected override void OnCameraFrame()
     {
         if (Target != null)
             audioListener.Position = Target.Position;

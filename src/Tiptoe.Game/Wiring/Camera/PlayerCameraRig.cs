@@ -55,7 +55,7 @@ public sealed class PlayerCameraRig : Component
     private Vector3 velocity;
     private bool isPosed;
 
-    protected override void OnLateFrame()
+    protected override void OnCameraFrame()
     {
         var game = GameManager.Instance;
         if (game.CurrentLevelManager is not { } level || !level.Player.Exists())
