@@ -23,8 +23,12 @@ public static class Log
     {
         // A broken asset's message already says where to look, which the loader's stack does not.
         var message = $"error in {source}: {(exception is AssetException ? exception.Message : exception)}";
-        Output.WriteLine(message);
-        World.CurrentOrNull?.ReportError(message);
+        var world = World.CurrentOrNull;
+        if (exception is AssetException broken && world?.Options.StopsAtBrokenAsset == true)
+            world.BrokenAsset ??= broken;
+        else
+            Output.WriteLine(message);
+        world?.ReportError(message);
     }
 
     /// <summary>Runs a callback so that its failure is logged and does not stop the frame.</summary>

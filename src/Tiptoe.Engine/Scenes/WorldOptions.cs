@@ -24,4 +24,10 @@ public sealed record WorldOptions
 #pragma warning disable RS0030 // where Log writes by default
     public TextWriter ErrorOutput { get; init; } = Console.Error;
 #pragma warning restore RS0030
+
+    /// <summary>
+    /// Whether a broken asset met while the world runs ends the run, as one met at boot does, rather than being logged. The
+    /// host then reports <see cref="World.BrokenAsset"/> and stops.
+    /// </summary>
+    public bool StopsAtBrokenAsset { get; init; }
 }

@@ -96,6 +96,27 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_world_that_stops_at_broken_assets_keeps_the_first_one_met_after_boot_in_place_of_logging_it()
+    {
+        WriteAsset("scenes/Broken", "objects:\n- { name: Fine }\n- { name: Odd, Probe: [1, 2] }");
+        var output = new StringWriter();
+        using var world = new World(new()
+        {
+            AssetFolders = [Folder, AssetLibrary.FindDefaultFolder()],
+            Assemblies = [typeof(EngineTest).Assembly],
+            ErrorOutput = output,
+            StopsAtBrokenAsset = true,
+        });
+
+        world.Scenes.Load("scenes/Broken", LoadMode.Replace);
+        world.Scenes.Load("scenes/Broken", LoadMode.Additive);
+        world.Step(Frame);
+
+        Assert.StartsWith("scenes/Broken.yaml:3: ", world.BrokenAsset?.Message);
+        Assert.Equal("", output.ToString());
+    }
+
+    [Fact]
     public void Start_waits_for_as_long_as_the_object_is_off()
     {
         var probe = SceneObject.Create("Brief").Add<Probe>();

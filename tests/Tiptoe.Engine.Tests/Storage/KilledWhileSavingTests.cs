@@ -63,7 +63,11 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
             var which = Array.FindIndex(contents, whole => whole.AsSpan().SequenceEqual(bytes));
             Assert.True(which >= 0, $"Kill {kill} left {bytes.Length} bytes that are neither contents.");
             seen[which]++;
-            drafts += File.Exists($"{StoreFile}.new") ? 1 : 0;
+            foreach (var draft in Directory.GetFiles(folder, $"{SettingsStore.FileName}.*.new"))
+            {
+                File.Delete(draft);
+                drafts++;
+            }
 
             var reopened = SettingsStore.Open(StoreFile);
             Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));

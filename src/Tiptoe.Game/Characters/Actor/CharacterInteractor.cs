@@ -5,7 +5,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
-/// <summary>The player's reach: a short ray that opens doors, dismisses hints and nudges loose things.</summary>
+/// <summary>A character's reach: a short ray from its eyes that opens doors, dismisses hints and nudges loose things.</summary>
 public sealed class CharacterInteractor : Component
 {
     private const float RayHeight = 2.25f;
@@ -38,10 +38,7 @@ public sealed class CharacterInteractor : Component
     {
         character = SceneObject.Require<Character>();
         layers = Layers.Of(Layer.Door, Layer.Collectibles);
-
-        // Player and bots share their templates, but bots leave doors alone.
-        if (character.IsPlayer)
-            character.OnDoRole.Add(this, OnUpdate);
+        character.OnDoRole.Add(this, OnUpdate);
     }
 
     private void DismissSoon(SceneObject hint)

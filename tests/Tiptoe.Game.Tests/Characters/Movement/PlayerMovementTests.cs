@@ -1,5 +1,6 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
 
 namespace Tiptoe.Game.Tests.Characters;
 
@@ -45,11 +46,24 @@ public sealed class PlayerMovementTests : GameTest
     [Fact]
     public void The_player_opens_a_door_by_walking_up_to_it()
     {
-        PlayRoom(Room("- { use: templates/objects/door, at: [0, -8] }"));
+        PlayRoom(Room("- { use: templates/objects/door, at: [-2, -8] }"));
         HoldStick(Vector2.UnitY);
 
         RunUntil(() => Player.Position.Z < -12f, 3f);
         Assert.InRange(Player.Position.X, -1.5f, 1.5f);
+    }
+
+    [Fact]
+    public void A_bot_that_stands_facing_a_door_opens_it_too()
+    {
+        PlayRoom(Room("- { use: templates/objects/door, at: [-2, -8] }"));
+        var bot = SpawnBot(Role.Baby, new(0f, 0f, -6f));
+        bot.CharacterFSM = new([new IdleBehaviour(bot)]);
+        bot.SceneObject.LookAt(new(0f, 0f, -8f));
+
+        Run(1f);
+
+        Assert.True(Find<DoorController>().IsOpen);
     }
 
     [Fact]
@@ -84,7 +98,7 @@ public sealed class PlayerMovementTests : GameTest
 
         Assert.Equal(canSwitch, panel.SwitchWeaponButton.IsRunning);
         Assert.Equal((hasGun, hasGun), (panel.ReloadButton.IsRunning, panel.BuffMagazineButton.IsRunning));
-        Assert.Equal(hasGun, panel.crosshair.ActiveSelf);
+        Assert.Equal(canSwitch, panel.crosshair.ActiveSelf);
         Assert.False(panel.OpenButton.IsRunning || panel.PropButton.IsRunning);
     }
 }

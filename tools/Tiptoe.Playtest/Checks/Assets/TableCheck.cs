@@ -11,10 +11,13 @@ namespace Tiptoe.Playtest;
 internal sealed class TableCheck : IAssetCheck
 {
     public IEnumerable<string> Problems(AssetLibrary assets) =>
-        Tables().Where(table => table.Has < table.Needs).Select(table => $"{table.Name} has {table.Has} entries; it needs {table.Needs}")
+        MissingLevels().Select(level => $"{GameManager.ScenePathOf(level)}.yaml is missing; MaxLevel is {GameManager.Instance.MaxLevel}")
+            .Concat(Tables().Where(table => table.Has < table.Needs).Select(table => $"{table.Name} has {table.Has} entries; it needs {table.Needs}"))
             .Concat(Pairs().Where(pair => pair.Has != pair.Other).Select(pair =>
                 $"{pair.Name} has {pair.Has} entries, but {pair.OtherName} {pair.Other}; the two share their ids"))
             .Concat(ShopProblems(assets.Load<DataShopSkin>("data/shop/characters")));
+
+    private static IEnumerable<int> MissingLevels() => Enumerable.Range(1, GameManager.Instance.MaxLevel).Except(Levels.Numbers());
 
     /// <summary>The shop sells each item once, by an id that its kind's icons have.</summary>
     private static IEnumerable<string> ShopProblems(DataShopSkin shop)
@@ -58,7 +61,6 @@ internal sealed class TableCheck : IAssetCheck
         [
             ("roleDatas", game.roleDatas.Length, CountOf<Role>()),
             ("CharacterPrefabs", game.CharacterPrefabs.Length, family + 1),
-            ("the levels up to MaxLevel", Levels.Numbers().Count(level => level <= game.MaxLevel), game.MaxLevel),
             ("MaxLevel", game.MaxLevel, Levels.Numbers().Count),
             ("MapEnvironments", storage.MapEnvironments.Length, 1),
             ("ListIconRoles", icons.ListIconRoles.Count, family),

@@ -85,7 +85,8 @@ public sealed class ClosetController : Component, ITriggerListener
         SimplePool.Spawn(PrefabStorage.Instance.fxDisappear, character.Position + Vector3.Up * PuffHeight, Quaternion.Identity);
         character.SceneObject.TweenJump(HidingPlace, JumpHeight, 1, JumpTime).OnComplete(() =>
         {
-            FrameCameraOn(character, height: 2f, distance: 6.5f);
+            // Whoever jumped in, the camera frames the closet.
+            FrameCamera(height: 2f, distance: 6.5f);
             if (character.IsPlayer)
                 character.CanMove = true;
         });
@@ -101,7 +102,8 @@ public sealed class ClosetController : Component, ITriggerListener
             return;
 
         leavingCharacter = character;
-        FrameCameraOn(character, height: 0f, distance: 5.5f);
+        if (character.IsPlayer)
+            FrameCamera(height: 0f, distance: 5.5f);
         character.SkinChanger.ShowAllRenderers();
         SimplePool.Spawn(PrefabStorage.Instance.fxDisappear, character.Position, Quaternion.Identity);
         EventBroker.Instance.EmitCharacterUnprop(character);
@@ -145,11 +147,8 @@ public sealed class ClosetController : Component, ITriggerListener
             CloseDoorManual();
     }
 
-    private static void FrameCameraOn(Character character, float height, float distance)
+    private static void FrameCamera(float height, float distance)
     {
-        if (!character.IsPlayer)
-            return;
-
         var camera = GameManager.Instance.MainCamera;
         (camera.TargetHeight, camera.cameraOffset) = (height, distance);
     }

@@ -17,6 +17,8 @@ public sealed class CraddleQuest : HeadCountQuest
         Events.OnPutBabyToCrib.Add(this, CountOne);
     }
 
+    protected override bool IsGoalReached(int count, int goal) => count == goal;
+
     protected override void CompleteQuest()
     {
         base.CompleteQuest();
