@@ -108,6 +108,7 @@ public sealed class World : IDisposable
         RunSystems(FramePhase.Timers);
         RunSystems(FramePhase.Navigation);
         RunSystems(FramePhase.Animation);
+        Lifecycle.Run(Hook.CameraFrame);
         Lifecycle.Run(Hook.LateFrame);
         RunSystems(FramePhase.Presentation);
 

@@ -63,6 +63,20 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_camera_follows_this_frames_moves_and_is_read_where_it_now_is_by_what_joined_before_it()
+    {
+        var reader = SceneObject.Create("Badge").Add<CameraReader>();
+        var camera = SceneObject.Create("Camera").Add<CameraMover>();
+        var target = SceneObject.Create("Walker").Add<Probe>();
+        (reader.Camera, camera.Target) = (camera.SceneObject, target.SceneObject);
+        target.EachFrame = () => target.Position += Vector3.Forward;
+
+        Step(3);
+
+        Assert.Equal([1f, 2f, 3f], reader.Seen.Select(seen => seen.Z));
+    }
+
+    [Fact]
     public void Loads_and_unloads_happen_in_order_and_spare_what_is_kept()
     {
         WriteAsset("scenes/A", "objects: [{ name: Keeper, Probe: {} }, { name: Old }]");
@@ -179,6 +193,21 @@ public sealed class LifecycleTests : EngineTest
         parent.EulerAngles = Vector3.Zero;
         AssertNear(new(1f, 2f, 7f), child.Position);
         AssertNear(Vector3.Left, child.Forward);
+    }
+
+    private sealed class CameraMover : Component
+    {
+        public SceneObject Target { get; set; } = null!;
+
+        protected override void OnCameraFrame() => Position = Target.Position + Vector3.Up;
+    }
+
+    private sealed class CameraReader : Component
+    {
+        public SceneObject Camera { get; set; } = null!;
+        public List<Vector3> Seen { get; } = [];
+
+        protected override void OnLateFrame() => Seen.Add(Camera.Position);
     }
 
     private sealed class BadBaker : Component, ISceneBaker

@@ -92,6 +92,15 @@ public abstract class Component : Entity
     {
     }
 
+    /// <summary>
+    /// Runs after animation and before <see cref="OnLateFrame"/>, for what places a camera: every component that reads a camera
+    /// in <see cref="OnLateFrame"/> then sees where it is this frame, whichever of the two joined first.
+    /// </summary>
+    protected virtual void OnCameraFrame()
+    {
+    }
+
+    /// <summary>Runs once the cameras are placed: for what faces or tracks a camera, and for what follows this frame's moves.</summary>
     protected virtual void OnLateFrame()
     {
     }
@@ -181,6 +190,7 @@ public abstract class Component : Entity
                 case Hook.Start: OnStart(); break;
                 case Hook.PhysicsStep: OnPhysicsStep(); break;
                 case Hook.Frame: OnFrame(); break;
+                case Hook.CameraFrame: OnCameraFrame(); break;
                 case Hook.LateFrame: OnLateFrame(); break;
                 case Hook.Disable: OnDisable(); break;
                 case Hook.Destroy: OnDestroy(); break;

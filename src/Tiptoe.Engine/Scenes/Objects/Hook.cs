@@ -8,6 +8,7 @@ internal enum Hook
     Start,
     PhysicsStep,
     Frame,
+    CameraFrame,
     LateFrame,
     Disable,
     Destroy,

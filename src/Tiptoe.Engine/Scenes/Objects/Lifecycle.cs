@@ -13,6 +13,7 @@ internal sealed class Lifecycle
     {
         [Hook.PhysicsStep] = new(),
         [Hook.Frame] = new(),
+        [Hook.CameraFrame] = new(),
         [Hook.LateFrame] = new(),
     };
 

@@ -89,7 +89,18 @@ public sealed class CameraController : Component
     public void SetFollow(bool isFollow)
     {
         isFollowing = isFollow;
-        FollowTarget();
+        if (FollowTarget(SceneObject.Forward) is { } point)
+            Position = point;
+    }
+
+    /// <summary>
+    /// Switches following on and runs one step for a view along <paramref name="forward"/>, for a caller that places the camera
+    /// itself: answers where the step puts the camera, or where the camera stands if the step hands it to a zoom. The camera stays.
+    /// </summary>
+    public Vector3 FollowAlong(Vector3 forward)
+    {
+        isFollowing = true;
+        return FollowTarget(forward) ?? Position;
     }
 
     public void RunAnimationWhenPlay() => SetFollow(true);
@@ -145,7 +156,7 @@ public sealed class CameraController : Component
         EventBroker.Instance.OnCharacterOutCloset.Add(this, character => UseMaskFor(character, normalMask));
     }
 
-    protected override void OnLateFrame()
+    protected override void OnCameraFrame()
     {
         if (Target != null)
             audioListener.Position = Target.Position;
@@ -175,25 +186,28 @@ public sealed class CameraController : Component
         return Vector3.DistanceSquared(candidate, Eye.Position) < Vector3.DistanceSquared(best, Eye.Position) ? candidate : best;
     }
 
-    private void FollowTarget()
+    // Where the first-person step puts the camera; nothing where following is off, the target is missing or a zoom takes over.
+    private Vector3? FollowTarget(Vector3 forward)
     {
         if (!isFollowing)
-            return;
+            return null;
 
         if (Target == null)
             Log.Info("isFollow is set to true but there is no target is set! SetTargetFollow must be called first!");
         else if (isTweening || forceThirdPersonCamera)
             FollowAsThirdPerson(Target);
         else
-            FollowAsFirstPerson();
+            return FollowAsFirstPerson(forward);
+        return null;
     }
 
-    private void FollowAsFirstPerson()
+    private Vector3 FollowAsFirstPerson(Vector3 forward)
     {
         State = CameraState.FirstPerson;
-        var present = Pivot - SceneObject.Forward * currentOffset;
-        Position = Vector3.LerpClamped(present, GetCameraPosition(), cameraSpeed * Time.Delta);
-        currentOffset = Vector3.Distance(Position, Pivot);
+        var present = Pivot - forward * currentOffset;
+        var next = Vector3.LerpClamped(present, GetCameraPosition(forward), cameraSpeed * Time.Delta);
+        currentOffset = Vector3.Distance(next, Pivot);
+        return next;
     }
 
     private void FollowAsThirdPerson(Character target)

@@ -6,7 +6,8 @@ namespace Tiptoe.Game.Wiring;
 
 /// <summary>
 /// Keeps the camera on the player: from high behind, or over the shoulder while it holds a gun, which aims along the view.
-/// It stands back for the role reveal and the zooms, and takes over again afterwards.
+/// It stands back for the role reveal and the zooms, and takes over again afterwards. While it follows, it alone places the camera,
+/// once a frame: the controller's follow step only tells it where.
 /// </summary>
 public sealed class PlayerCameraRig : Component
 {
@@ -48,7 +49,7 @@ public sealed class PlayerCameraRig : Component
     private Vector3 velocity;
     private bool isPosed;
 
-    protected override void OnLateFrame()
+    protected override void OnCameraFrame()
     {
         var game = GameManager.Instance;
         if (game.CurrentLevelManager is not { } level || !level.Player.Exists())
@@ -85,7 +86,7 @@ public sealed class PlayerCameraRig : Component
         var (position, forward) = OverheadView();
         if (shouldering > 0f)
         {
-            var (shoulder, aim) = ShoulderView(player);
+            var (shoulder, aim) = ShoulderView();
             var blend = Maths.SmoothStep(shouldering);
             (position, forward) = (Vector3.Lerp(position, shoulder, blend), Vector3.Lerp(forward, aim, blend));
         }
@@ -100,17 +101,17 @@ public sealed class PlayerCameraRig : Component
         return (focus - forward * Maths.Lerp(familyDistance, lobbyDistance, zoom), forward);
     }
 
-    private (Vector3 Position, Vector3 Forward) ShoulderView(Character player)
+    private (Vector3 Position, Vector3 Forward) ShoulderView()
     {
-        controller.Rotation = Quaternion.Euler(armedPitch, Yaw, 0f);
-        controller.SetFollow(true);
-        var shifted = controller.Position + Quaternion.Euler(0f, Yaw, 0f) * armedOffset;
-        var back = -controller.SceneObject.Forward;
+        // Normalised, as the camera object would hold the turn.
+        var forward = Quaternion.Normalize(Quaternion.Euler(armedPitch, Yaw, 0f)) * Vector3.Forward;
+        var shifted = controller.FollowAlong(forward) + Quaternion.Euler(0f, Yaw, 0f) * armedOffset;
+        var back = -forward;
         var standOff = PhysicsQuery.Raycast(shifted, back, out var hit, armedStandOff + armedClearance, armedObstructMask)
             ? MathF.Max(hit.Distance - armedClearance, 0f)
             : armedStandOff;
         var position = shifted + back * standOff;
-        return (position, controller.SceneObject.Forward);
+        return (position, forward);
     }
 
     private void TakeOver(Character player)

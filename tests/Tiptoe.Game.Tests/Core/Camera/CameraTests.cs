@@ -59,6 +59,23 @@ public sealed class CameraTests : GameTest
         AssertNear(eye + new Vector3(0f, 0f, distance), Camera.GetCameraPosition(-Vector3.UnitZ));
     }
 
+    [Fact]
+    public void A_follow_step_for_a_given_view_moves_nothing_and_answers_where_that_step_would_place_the_camera()
+    {
+        BootRoom();
+        Camera.SetTargetFollow(Player);
+        var pose = (Camera.Position, Camera.Rotation);
+
+        var answer = Camera.FollowAlong(-Vector3.UnitZ);
+        Assert.Equal(pose, (Camera.Position, Camera.Rotation));
+
+        Camera.SceneObject.Forward = -Vector3.UnitZ;
+        Camera.SetTargetFollow(Player);
+        Camera.SetFollow(true);
+        Assert.NotEqual(pose.Position, answer);
+        AssertNear(Camera.Position, answer);
+    }
+
     [Theory]
     [InlineData(LevelResult.Lose)]
     [InlineData(LevelResult.Win)]
