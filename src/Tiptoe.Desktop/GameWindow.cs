@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Tiptoe.Desktop.Input;
 using Tiptoe.Desktop.Rendering;
 using Tiptoe.Desktop.Widgets;
 
@@ -17,6 +18,13 @@ public sealed class GameWindow : IDisposable
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer", "Basic Render"];
 
+    // The errors by which GLFW says that the display has no OpenGL, or none as new as the renderer needs.
+    private static readonly string[] NoContextErrors = ["Error: 65542 ", "Error: 65543 ", "Error: 65545 "];
+    private static readonly Version LeastOpenGl = new(3, 3);
+
+    /// <summary>True while the window and its context are being made, when a failure leaves Raylib nothing to draw with.</summary>
+    private static bool isOpening;
+
     /// <summary>Raylib names the renderer only in its log.</summary>
     private static bool isSoftwareRenderer;
 
@@ -29,7 +37,9 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        isOpening = true;
         Raylib.InitWindow((int)size.X, (int)size.Y, "Tiptoe");
+        isOpening = false;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!hidden)
@@ -45,6 +55,16 @@ public sealed class GameWindow : IDisposable
     }
 
     public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Where the inside of the window lies on the screen.</summary>
+    internal static ScreenRectangle Area
+    {
+        get
+        {
+            var corner = Raylib.GetWindowPosition();
+            return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the world and shows the result.</summary>
@@ -90,16 +110,31 @@ public sealed class GameWindow : IDisposable
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
 
-        // Raylib carries on after this failure and crashes, and no exception can cross its frames.
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        // Raylib carries on after these failures and crashes, and no exception can cross its frames.
+        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal) || isOpening && IsMissingOpenGl(message))
         {
+#pragma warning disable RS0030 // the driver's messages come before any world and outside it
             Console.Error.WriteLine("Tiptoe cannot open a window: it needs a display with OpenGL 3.3.");
+#pragma warning restore RS0030
             Environment.Exit(1);
         }
 
         if (message.Contains("> Renderer:", StringComparison.Ordinal))
             isSoftwareRenderer = SoftwareRenderers.Any(name => message.Contains(name, StringComparison.Ordinal));
         if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error", StringComparison.OrdinalIgnoreCase))
+#pragma warning disable RS0030 // the driver's messages come before any world and outside it
             Console.Error.WriteLine(message);
+#pragma warning restore RS0030
+    }
+
+    /// <summary>Whether a message from the making of the window says that there is no OpenGL 3.3 context to draw with.</summary>
+    private static bool IsMissingOpenGl(string message)
+    {
+        if (message.StartsWith("GLFW: Error:", StringComparison.Ordinal))
+            return NoContextErrors.Any(error => message.Contains(error, StringComparison.Ordinal));
+
+        // Raylib names the context's version as the driver gives it, such as "2.1 Mesa 24.0.5" or "4.6 (Core Profile) Mesa".
+        var version = message.Split("> Version:", 2) is [_, var rest] ? rest.Trim().Split(' ', 2)[0] : null;
+        return version != null && Version.TryParse(version, out var found) && found < LeastOpenGl;
     }
 }

@@ -11,6 +11,7 @@ public sealed class GameHost : IDisposable
     private const string AdFacade = "templates/services/ad-facade";
 
     private readonly HttpWebClient web;
+    private readonly MediaDecoder media;
 
     private GameHost(GameHostOptions options)
     {
@@ -24,6 +25,7 @@ public sealed class GameHost : IDisposable
             DataFolder = options.DataFolder,
             Settings = options.Settings,
             ErrorOutput = options.ErrorOutput,
+            StopsAtBrokenAsset = options.StopsAtBrokenAsset,
         });
         World.ErrorLogged += options.OnError;
         GameStatics.Reset();
@@ -34,6 +36,7 @@ public sealed class GameHost : IDisposable
         DeviceJournal = new(options.DataFolder, "device.jsonl");
         Ads = DemoAdScreen.Create();
         web = new(World, Services.Switches);
+        media = new(World);
         OutsideServices.Current = MakeServices(options);
     }
 
@@ -62,6 +65,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        media.Dispose();
         World.Dispose();
         web.Dispose();
     }
@@ -82,7 +86,7 @@ public sealed class GameHost : IDisposable
             Review = device,
             Device = device,
             Web = web,
-            Media = new MediaDecoder(World),
+            Media = media,
         };
     }
 

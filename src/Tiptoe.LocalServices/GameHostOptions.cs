@@ -27,7 +27,12 @@ public sealed record GameHostOptions
     /// <summary>Further assemblies whose components assets may name.</summary>
     public IReadOnlyList<Assembly> ExtraAssemblies { get; init; } = [];
 
+#pragma warning disable RS0030 // the host's own error stream, before any world
     public TextWriter ErrorOutput { get; init; } = Console.Error;
+#pragma warning restore RS0030
+
+    /// <summary>Whether a broken asset met after boot ends the run rather than being logged; see <see cref="World.BrokenAsset"/>.</summary>
+    public bool StopsAtBrokenAsset { get; init; }
 
     /// <summary>Hears of every error that the engine logs, from the first moment on.</summary>
     public Action<string>? OnError { get; init; }

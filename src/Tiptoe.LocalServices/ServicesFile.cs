@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tiptoe.Engine.Storage;
 using Tiptoe.Game.Services;
 
 namespace Tiptoe.LocalServices;
@@ -8,6 +10,9 @@ namespace Tiptoe.LocalServices;
 public sealed class ServicesFile
 {
     public const string FileName = "services.json";
+
+    /// <summary>A hand-written file of settings and switches is a few kilobytes.</summary>
+    private const int LargestFile = 1 << 20;
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -27,15 +32,21 @@ public sealed class ServicesFile
     /// <summary>The apps that count as installed, and so are not promoted.</summary>
     public List<string> InstalledPackages { get; init; } = [];
 
-    /// <summary>Reads the file. A broken one is reported, and the defaults serve.</summary>
+    /// <summary>Reads the file. A broken one, one too large or one that is not a regular file is reported, and the defaults serve.</summary>
     public static ServicesFile Read(string? dataFolder)
     {
-        if (dataFolder == null || Path.Combine(dataFolder, FileName) is var path && !File.Exists(path))
+        if (dataFolder == null)
             return new();
 
+        var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return JsonSerializer.Deserialize<ServicesFile>(File.ReadAllText(path), Format) ?? new();
+            if (RegularFile.Read(path, LargestFile) is not { } bytes)
+                return new();
+
+            // As a text reader would, a leading byte-order mark is dropped.
+            var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+            return JsonSerializer.Deserialize<ServicesFile>(text, Format) ?? new();
         }
         catch (JsonException exception)
         {

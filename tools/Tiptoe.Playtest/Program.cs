@@ -17,6 +17,8 @@ try
 }
 catch (AssetException broken)
 {
+#pragma warning disable RS0030 // reports to the terminal
     Console.WriteLine(broken.Message);
+#pragma warning restore RS0030
     return Verdict.Report(passed: false, new { Problems = 1, Errors = 1 });
 }

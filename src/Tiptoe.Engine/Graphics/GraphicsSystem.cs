@@ -13,7 +13,9 @@ public sealed class GraphicsSystem : EngineSystem
     internal Sky? Sky { get; set; }
 
     /// <summary>Effects draw from a source of their own, so that retouching one never changes how a seed plays.</summary>
+#pragma warning disable RS0030 // seeded, apart from the world's
     internal Random Random { get; } = new(World.Current.Options.Seed);
+#pragma warning restore RS0030
 
     internal Camera? FindMainCamera()
     {

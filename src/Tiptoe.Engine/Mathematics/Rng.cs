@@ -6,7 +6,9 @@ public static class Rng
     private const int Steps = 1 << 24;
 
     /// <summary>A uniform value in 0..1, both ends included.</summary>
+#pragma warning disable RS0030 // the world's seeded source, which Rng is the face of
     public static float Value => World.Current.Random.Next(Steps + 1) / (float)Steps;
+#pragma warning restore RS0030
 
     public static Vector2 InsideUnitCircle
     {
@@ -35,7 +37,9 @@ public static class Rng
     /// <summary>
     /// An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.
     /// </summary>
+#pragma warning disable RS0030 // the world's seeded source, which Rng is the face of
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
+#pragma warning restore RS0030
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

@@ -6,7 +6,9 @@ public static class Log
     /// <summary>Whether <see cref="Info"/> is written. Warnings and errors always are.</summary>
     public static bool IsVerbose { get; set; }
 
+#pragma warning disable RS0030 // where Log writes when no world says otherwise
     private static TextWriter Output => World.CurrentOrNull?.Options.ErrorOutput ?? Console.Error;
+#pragma warning restore RS0030
 
     public static void Info(string message)
     {
@@ -21,8 +23,12 @@ public static class Log
     {
         // A broken asset's message already says where to look, which the loader's stack does not.
         var message = $"error in {source}: {(exception is AssetException ? exception.Message : exception)}";
-        Output.WriteLine(message);
-        World.CurrentOrNull?.ReportError(message);
+        var world = World.CurrentOrNull;
+        if (exception is AssetException broken && world?.Options.StopsAtBrokenAsset == true)
+            world.BrokenAsset ??= broken;
+        else
+            Output.WriteLine(message);
+        world?.ReportError(message);
     }
 
     /// <summary>Runs a callback so that its failure is logged and does not stop the frame.</summary>

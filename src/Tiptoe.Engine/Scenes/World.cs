@@ -12,14 +12,27 @@ public sealed class World : IDisposable
 
     private readonly List<EngineSystem> systems = [];
     private readonly ConcurrentQueue<Action> posted = [];
+    private readonly DataFolderLock? folderLock;
 
-    /// <summary>Makes a world and makes it current, ending the one before.</summary>
+    /// <summary>
+    /// Makes a world and makes it current, ending the one before. It holds its data folder until it ends, and throws
+    /// <see cref="DataFolderInUseException"/>, before reading anything, if another process holds it.
+    /// </summary>
     public World(WorldOptions options)
     {
         current?.Dispose();
+        if (options.DataFolder is { } dataFolder)
+        {
+            folderLock = DataFolderLock.Take(dataFolder);
+            if (folderLock.IsHeld)
+                AtomicFile.DeleteDrafts(Path.Combine(dataFolder, SettingsStore.FileName));
+        }
+
         current = this;
         Options = options;
+#pragma warning disable RS0030 // the seeded source behind Rng
         Random = new(options.Seed);
+#pragma warning restore RS0030
         Scheduler = new(Clock);
         Assets = new(options);
         Settings = options.Settings
@@ -33,6 +46,9 @@ public sealed class World : IDisposable
     public SceneSet Scenes { get; } = new();
     public SettingsStore Settings { get; }
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The first broken asset met in a frame, if the world <see cref="WorldOptions.StopsAtBrokenAsset"/>.</summary>
+    public AssetException? BrokenAsset { get; internal set; }
 
     /// <summary>True while the world is being disposed.</summary>
     public bool IsQuitting { get; private set; }
@@ -112,6 +128,7 @@ public sealed class World : IDisposable
         foreach (var system in systems.OfType<IDisposable>().ToList())
             system.Dispose();
         current = null;
+        folderLock?.Dispose();
     }
 
     internal void ReportError(string message) => ErrorLogged?.Invoke(message);

@@ -21,5 +21,13 @@ public sealed record WorldOptions
     /// <summary>The settings store; by default "settings.json" in the data folder.</summary>
     public SettingsStore? Settings { get; init; }
 
+#pragma warning disable RS0030 // where Log writes by default
     public TextWriter ErrorOutput { get; init; } = Console.Error;
+#pragma warning restore RS0030
+
+    /// <summary>
+    /// Whether a broken asset met while the world runs ends the run, as one met at boot does, rather than being logged. The
+    /// host then reports <see cref="World.BrokenAsset"/> and stops.
+    /// </summary>
+    public bool StopsAtBrokenAsset { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -13,6 +14,9 @@ public sealed class SettingsStore
     public const string FileName = "settings.json";
 
     private const int FramesBetweenRetries = 120;
+
+    /// <summary>Far beyond what the game stores, and short of what would strain the memory.</summary>
+    private const int LargestFile = 16 << 20;
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private JsonObject values = [];
@@ -26,14 +30,17 @@ public sealed class SettingsStore
 
     public IEnumerable<string> Keys => values.Select(entry => entry.Key);
 
-    /// <summary>Opens the store kept in a file. An unreadable file is set aside, and the entries before its fault are kept.</summary>
+    /// <summary>
+    /// Opens the store kept in a file. A damaged file is set aside, and the entries before its fault are kept. One that is not a
+    /// regular file, or is too large, cannot be read, and nothing is then saved.
+    /// </summary>
     public static SettingsStore Open(string path)
     {
         var store = new SettingsStore { path = path };
         try
         {
-            if (File.Exists(path) && !SettingsReader.TryRead(File.ReadAllBytes(path), out store.values))
-                store.SetAside(path);
+            if (RegularFile.Read(path, LargestFile) is { } bytes && !SettingsReader.TryRead(bytes, out store.values))
+                store.SetAside(path, bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -63,6 +70,31 @@ public sealed class SettingsStore
     public void SetString(string key, string value) => Set(key, value);
 
     public void Delete(string key) => isChanged |= values.Remove(key);
+
+    /// <summary>
+    /// Keeps a copy of a text entry that its reader found damaged, beside the store's file, before the entry is written anew.
+    /// Returns the copy's file name, or null if there is no file to keep it beside or it cannot be written. A text already
+    /// kept, by this run or an earlier one, is not kept again.
+    /// </summary>
+    public string? SetAsideEntry(string key)
+    {
+        if (path == null)
+            return null;
+
+        var bytes = Encoding.UTF8.GetBytes(GetString(key));
+        var name = $"{path}.{string.Concat(key.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'))}";
+        try
+        {
+            var kept = Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, $"{Path.GetFileName(name)}.unreadable-*")
+                .FirstOrDefault(copy => RegularFile.Read(copy, LargestFile)?.AsSpan().SequenceEqual(bytes) == true);
+            return Path.GetFileName(kept ?? Keep(name, "unreadable", bytes));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"a copy of \"{key}\" cannot be kept: {exception.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Writes the changes now, by atomic replace. A failure is reported once and tried again later.</summary>
     public void Save()
@@ -97,12 +129,19 @@ public sealed class SettingsStore
         values[key] = value;
     }
 
-    private void SetAside(string unreadable)
+    /// <summary>Keeps what was read under a name of its own beside the file, for a later look.</summary>
+    private static string Keep(string file, string kind, byte[] bytes)
     {
         var aside = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => $"{unreadable}.unreadable-{number}")
+            .Select(number => $"{file}.{kind}-{number}")
             .First(name => !File.Exists(name));
-        File.Copy(unreadable, aside);
+        File.WriteAllBytes(aside, bytes);
+        return aside;
+    }
+
+    private void SetAside(string unreadable, byte[] bytes)
+    {
+        var aside = Keep(unreadable, "unreadable", bytes);
         Log.Warning($"{unreadable} is damaged; it is set aside as {Path.GetFileName(aside)} and {values.Count} entries are kept.");
         isChanged = true;
     }

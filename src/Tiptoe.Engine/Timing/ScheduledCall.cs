@@ -1,6 +1,6 @@
 namespace Tiptoe.Engine.Timing;
 
-/// <summary>A call that waits in game time. See <see cref="Component.CallAfter"/>.</summary>
+/// <summary>A call that waits in game time. See <see cref="Component.CallAfterGameSeconds"/>.</summary>
 public sealed class ScheduledCall
 {
     private readonly Component owner;

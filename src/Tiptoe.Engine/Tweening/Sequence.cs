@@ -21,7 +21,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => Append(Tweens.Delay(Target, 0f, callback));
+    public Sequence AppendCallback(Action callback) => Append(Tweens.DelayRealSeconds(Target, 0f, callback));
 
     public Sequence Insert(float at, Tween tween)
     {

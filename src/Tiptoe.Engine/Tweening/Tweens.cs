@@ -31,7 +31,8 @@ public static class Tweens
         new ValueTween<T>(owner, duration, get, set, path);
 
     /// <summary>Calls an action after some real time, so also during a pause.</summary>
-    public static Tween Delay(Entity? owner, float seconds, Action action) => new Interval(owner, seconds).Unscaled().OnComplete(action);
+    public static Tween DelayRealSeconds(Entity? owner, float seconds, Action action) =>
+        new Interval(owner, seconds).Unscaled().OnComplete(action);
 
     public static Sequence Sequence(Entity? owner) => new(owner);
 

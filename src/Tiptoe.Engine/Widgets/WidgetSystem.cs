@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Input;
 
 namespace Tiptoe.Engine.Widgets;
@@ -27,8 +28,9 @@ public sealed class WidgetSystem : EngineSystem
     /// <summary>The object that a press at this point would go to.</summary>
     public SceneObject? HitAt(Vector2 screenPoint) => HitTest.At(roots, screenPoint);
 
-    /// <summary>Whether a tap on the centre of this object would reach it.</summary>
-    public bool CanReach(SceneObject target) => target.ActiveInHierarchy && HitAt(target.Position.AsVector2()) == target;
+    /// <summary>Whether a tap on the centre of this object would reach it. No tap lands beside the screen.</summary>
+    public bool CanReach(SceneObject target) =>
+        target.ActiveInHierarchy && IsOnScreen(target.Position.AsVector2()) && HitAt(target.Position.AsVector2()) == target;
 
     /// <summary>Whether the object shows with no modal screen in front of it.</summary>
     internal bool IsInFrontOfModals(SceneObject target) => HitTest.Frontmost(roots, target, ReferenceEquals) == target;
@@ -74,6 +76,8 @@ public sealed class WidgetSystem : EngineSystem
                 Arrange(node.Children[i]);
         }
     }
+
+    private static bool IsOnScreen(Vector2 point) => point is { X: >= 0f, Y: >= 0f } && point.X <= Screen.Size.X && point.Y <= Screen.Size.Y;
 
     private bool AnswersTo(SceneObject node, Key key) =>
         node.Get<Shortcut>() is { Enabled: true } shortcut && Array.IndexOf(shortcut.Keys, key) >= 0 && CanReach(node);

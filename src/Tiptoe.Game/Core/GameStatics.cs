@@ -18,6 +18,7 @@ public static class GameStatics
         Content.Spawner.Reset();
         Content.Puddle.Reset();
         Content.TeleportationHole.Reset();
+        Content.LetterSpawner.data = null!;
         SimplePool.ClearPool();
         Ui.Compass.Instance = null;
         Ui.NameUtil.Init();

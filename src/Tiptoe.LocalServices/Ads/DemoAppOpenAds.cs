@@ -22,7 +22,7 @@ internal sealed class DemoAppOpenAds : IAppOpenAdClient
 
     public void Initialize(Action completed) => World.Current.Post(completed);
 
-    public void Load(string unit, Action<IAppOpenAd> loaded, Action<string> failed) => Tweens.Delay(screen, SecondsToLoad, () =>
+    public void Load(string unit, Action<IAppOpenAd> loaded, Action<string> failed) => Tweens.DelayRealSeconds(screen, SecondsToLoad, () =>
     {
         if (switches.NoFill || switches.Offline)
             failed("no fill");

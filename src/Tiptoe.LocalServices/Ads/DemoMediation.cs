@@ -81,7 +81,7 @@ internal sealed class DemoMediation(DemoAdScreen screen, ServiceSwitches switche
         if (HasFill)
             World.Current.Post(() => End(new(AdEventKind.Loaded)));
         else
-            Tweens.Delay(screen, SecondsToFail, () => End(new(AdEventKind.LoadFailed, "no fill")));
+            Tweens.DelayRealSeconds(screen, SecondsToFail, () => End(new(AdEventKind.LoadFailed, "no fill")));
 
         void End(AdEvent result)
         {

@@ -32,15 +32,17 @@ internal sealed class LocalDevice(ServicesFile file, Journal journal, bool opens
         OperatingSystem.IsWindows() ? new("rundll32", ["url.dll,FileProtocolHandler", link])
         : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link]);
 
+    // The link goes on exactly as the game wrote it: a normalised form may differ from it, such as by an added "/".
     private void Open(Uri link)
     {
-        journal.Write("link", ("address", link.AbsoluteUri));
-        if (!opensLinks || !WebAddress.TryParse(link.AbsoluteUri, out _))
+        var address = link.OriginalString;
+        journal.Write("link", ("address", address));
+        if (!opensLinks || !WebAddress.TryParse(address, out _))
             return;
 
         try
         {
-            Process.Start(BrowserFor(link.AbsoluteUri))?.Dispose();
+            Process.Start(BrowserFor(address))?.Dispose();
         }
         catch (Win32Exception exception)
         {

@@ -62,6 +62,26 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("cannot open a window", Assert.Single(errors.Trim().Split('\n')));
     }
 
+    [WindowFact]
+    public void Without_OpenGL_3_3_the_game_says_so_in_one_line()
+    {
+        if (!Launcher.HasXvfb)
+            return;
+
+        (string Screen, Dictionary<string, string> Environment)[] displays =
+        [
+            ("-screen 0 1280x720x24 -extension GLX", []),
+            ("-screen 0 1280x720x24", new() { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" }),
+        ];
+        foreach (var (screen, environment) in displays)
+        {
+            var (exitCode, errors) = Launcher.Run("Tiptoe.Desktop", ["--data-dir", folder], screen: screen, environment: environment);
+
+            Assert.Equal(1, exitCode);
+            Assert.Equal("Tiptoe cannot open a window: it needs a display with OpenGL 3.3.", errors.Trim());
+        }
+    }
+
     // The two halves of the showroom's sign, which nothing else there is drawn in.
     private static readonly SKColor Grape = SKColor.Parse("#9a6fe0"), Sky = SKColor.Parse("#6cc5f5");
 

@@ -105,6 +105,21 @@ public sealed class AssetLoadingTests : EngineTest
         Assert.Contains(problem, message);
     }
 
+    [Theory]
+    [InlineData("\tkitchen: 3")]
+    [InlineData("  \tkitchen: 3")]
+    [InlineData("\t  kitchen: 3")]
+    [InlineData("   kitchen: 3")]
+    [InlineData("  kitchen: [1, 2")]
+    public void A_fault_in_the_text_is_reported_on_its_own_line_not_on_that_of_its_mapping(string line)
+    {
+        WriteAsset("templates/broken", $"# A comment.\nname: Broken\nrooms:\n  hall: {{ x: [1, 2] }}\n{line}\n  attic: 2");
+
+        var message = Assert.Throws<AssetException>(() => World.Assets.Template("templates/broken")).Message;
+
+        Assert.StartsWith("templates/broken.yaml:5: not valid YAML: ", message);
+    }
+
     private sealed record Stop(float Wait, SceneObject Place);
 
     private sealed class Fixture : Component

@@ -31,8 +31,8 @@ public sealed class LifecycleTests : EngineTest
         var probe = SceneObject.Create("Child", SceneObject.Create("Parent")).Add<Probe>();
         var (signal, calls) = (new SceneEvent(), 0);
         signal.Add(probe, () => calls++);
-        probe.CallAfter(0.1f, () => calls++);
-        Tweens.Delay(probe, 0.1f, () => calls++);
+        probe.CallAfterGameSeconds(0.1f, () => calls++);
+        Tweens.DelayRealSeconds(probe, 0.1f, () => calls++);
 
         Find("Parent").Destroy();
         signal.Raise();
@@ -79,6 +79,27 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["Keeper", "B", "New"], World.Scenes.Loaded.SelectMany(scene => scene.Roots).Select(root => root.Name));
         Assert.Equal((true, null), (failing.IsDone, failing.Scene));
         Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void A_world_that_stops_at_broken_assets_keeps_the_first_one_met_after_boot_in_place_of_logging_it()
+    {
+        WriteAsset("scenes/Broken", "objects:\n- { name: Fine }\n- { name: Odd, Probe: [1, 2] }");
+        var output = new StringWriter();
+        using var world = new World(new()
+        {
+            AssetFolders = [Folder, AssetLibrary.FindDefaultFolder()],
+            Assemblies = [typeof(EngineTest).Assembly],
+            ErrorOutput = output,
+            StopsAtBrokenAsset = true,
+        });
+
+        world.Scenes.Load("scenes/Broken", LoadMode.Replace);
+        world.Scenes.Load("scenes/Broken", LoadMode.Additive);
+        world.Step(Frame);
+
+        Assert.StartsWith("scenes/Broken.yaml:3: ", world.BrokenAsset?.Message);
+        Assert.Equal("", output.ToString());
     }
 
     [Fact]

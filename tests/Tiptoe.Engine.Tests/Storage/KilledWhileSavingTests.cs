@@ -28,7 +28,9 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
             store.Save();
             // From the second save on, the saves come at their steady pace.
             if (round == 2)
+#pragma warning disable RS0030 // the child process tells its parent on its standard output
                 Console.WriteLine(SaveForever);
+#pragma warning restore RS0030
         }
     }
 
@@ -38,7 +40,9 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
     public void Killed_at_a_hundred_moments_while_saving_the_store_is_always_the_old_or_the_new()
     {
         byte[][] contents = [Saved(StoreFile, 0), Saved(Path.Combine(folder, "second.json"), 1)];
+#pragma warning disable RS0030 // a fixed seed, and no world in this process
         var random = new Random(20261229);
+#pragma warning restore RS0030
         var (seen, drafts) = (new int[2], 0);
 
         for (var kill = 0; kill < 100; kill++)
@@ -46,7 +50,9 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
             using (var saver = StartSaver())
             {
                 var moment = Stopwatch.StartNew();
+#pragma warning disable RS0030 // a fixed seed, and no world in this process
                 var delay = TimeSpan.FromMicroseconds(random.Next(15_000));
+#pragma warning restore RS0030
                 while (moment.Elapsed < delay)
                     Thread.SpinWait(20);
                 saver.Kill();
@@ -57,7 +63,11 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
             var which = Array.FindIndex(contents, whole => whole.AsSpan().SequenceEqual(bytes));
             Assert.True(which >= 0, $"Kill {kill} left {bytes.Length} bytes that are neither contents.");
             seen[which]++;
-            drafts += File.Exists($"{StoreFile}.new") ? 1 : 0;
+            foreach (var draft in Directory.GetFiles(folder, $"{SettingsStore.FileName}.*.new"))
+            {
+                File.Delete(draft);
+                drafts++;
+            }
 
             var reopened = SettingsStore.Open(StoreFile);
             Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));

@@ -46,7 +46,7 @@ public sealed class TweenTests : EngineTest
     {
         Time.Scale = 0f;
         target.TweenPosition(Goal, 0.1f);
-        Tweens.Delay(target, 0.5f, () => calls.Add("called"));
+        Tweens.DelayRealSeconds(target, 0.5f, () => calls.Add("called"));
 
         Run(0.6f);
 
@@ -89,8 +89,8 @@ public sealed class TweenTests : EngineTest
     {
         var probe = target.Add<Probe>();
         Tweens.To(target, () => 0f, _ => Fail(), 1f, 1f);
-        Tweens.Delay(target, 0f, Fail);
-        probe.CallAfter(0f, Fail);
+        Tweens.DelayRealSeconds(target, 0f, Fail);
+        probe.CallAfterGameSeconds(0f, Fail);
         probe.StartRoutine([Wait.Until(() => throw new InvalidOperationException())]);
         target.TweenPosition(Goal, 0.1f);
 

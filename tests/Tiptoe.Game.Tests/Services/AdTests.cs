@@ -49,30 +49,49 @@ public sealed class AdTests : GameTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_ad_that_is_gone_at_the_last_moment_is_not_answered_as_shown(bool isVideo)
+    [InlineData(true, RewardAdStatus.ShowVideoReward, "")]
+    [InlineData(false, RewardAdStatus.ShowInterstitialReward, "mark")]
+    public void An_ad_that_is_gone_at_the_last_moment_is_answered_as_asked_for_and_reported_missing(
+        bool isVideo, RewardAdStatus answer, string calls)
     {
         BootRoom();
         var vanishing = new VanishingAds(isVideo);
         AdManager.Instance.Mediation = vanishing;
+        Events.Clear();
 
-        Assert.Equal(RewardAdStatus.NoVideoNoInterstitialReward, Request());
-        Assert.Empty(vanishing.Calls);
+        Assert.Equal(answer, Request());
+        Assert.Equal(calls, string.Join(' ', vanishing.Calls));
+        Assert.Contains(Analytics.Monetize_no_interstitial_is, EventNames);
+        Run(3f);
+        Assert.Equal(0, paid);
     }
 
     [Fact]
-    public void A_backup_that_fails_to_show_does_not_make_a_later_interstitial_pay()
+    public void A_backup_that_fails_to_show_leaves_its_reward_to_the_next_interstitial_that_closes()
     {
         WriteServices("""{"switches":{"noVideo":true,"failToShow":true}}""");
         BootRoom();
         Request();
         Step(3);
+        Assert.Equal(0, paid);
 
         Host.Services.Switches.FailToShow = false;
         Game.ShowInterAds("lobby_inter");
         WatchAd();
-        Assert.Equal(0, paid);
+        Assert.Equal(1, paid);
+
+        Run(2f);
+        Game.ShowInterAds("lobby_inter");
+        WatchAd();
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void Loading_by_kind_and_the_back_key_are_not_offered()
+    {
+        BootRoom();
+        Assert.Throws<NotSupportedException>(() => AdManager.Instance.LoadInterstitial(1, isRefresh: false));
+        Assert.Throws<NotSupportedException>(() => AdManager.Instance.OnBack());
     }
 
     [Fact]
@@ -137,6 +156,18 @@ public sealed class AdTests : GameTest
         Level.EndGame(LevelResult.Lose);
         Run(5.2f);
         Assert.Equal((false, false), (Host.Ads.IsShowing, InterIngame.Instance.IsRunning));
+    }
+
+    [Fact]
+    public void A_second_ad_break_starts_its_countdown_again()
+    {
+        PlayRoom(displayLevel: 3);
+        InterIngame.Instance.ShowInter();
+        Run(3.5f);
+        InterIngame.Instance.ShowInter();
+        Run(3.5f);
+
+        Assert.Equal("AD BREAK IN 2", Find("AdBreak/Text").Require<Engine.Widgets.Label>().Text);
     }
 
     private bool AskAfter(int seconds)

@@ -58,4 +58,22 @@ public sealed class PopupTests : GameTest
         Assert.Equal((stored, reviews), (Store.GetInt("showRate"), recorded.Count(name => name == "review")));
         Assert.False(PopupRateGame.Instance.IsRunning || Tiptoe.Game.Ui.WaitingCanvas.Instance.IsRunning);
     }
+    [Fact]
+    public void A_second_showing_keeps_the_stars_last_chosen_and_offers_no_thanks()
+    {
+        BootRoom();
+        PopupRateGame.Instance.Show();
+        Run(0.5f);
+        Tap("Stars/Star3");
+        Tap("Stars/Star2");
+        PopupRateGame.Instance.Hide();
+        Step(3);
+
+        PopupRateGame.Instance.Show();
+        Step();
+        Assert.Equal([true, true, false], new[] { 1, 2, 3 }.Select(index => Star(index) == Star(1)));
+        Assert.Equal((false, true), (Find("Frame/Confirm").ActiveSelf, Find("Frame/NoThanks").ActiveSelf));
+    }
+
+    private Engine.Graphics.Sprite? Star(int index) => Find($"Stars/Star{index}").Require<Engine.Widgets.Image>().Sprite;
 }

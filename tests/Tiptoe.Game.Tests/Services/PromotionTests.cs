@@ -10,6 +10,7 @@ namespace Tiptoe.Game.Tests.Services;
 public sealed class PromotionTests : GameTest, IDisposable
 {
     private const string ListPath = "/api/cross_promotion";
+    private const string Cached = """{"App":[null]}""";
 
     private readonly LoopbackServer server = new();
     private MoreGamePanel panel = null!;
@@ -131,21 +132,21 @@ public sealed class PromotionTests : GameTest, IDisposable
     }
 
     [Theory]
-    [InlineData("<html>")]
-    [InlineData("null")]
-    [InlineData("""{"App":[{"Id":"x"}]}""")]
-    [InlineData("huge")]
-    public void A_bad_list_leaves_the_good_cache(string answer)
+    [InlineData("<html>", "<html>")]
+    [InlineData("null", "null")]
+    [InlineData("""{"App":[{"Id":"x"}]}""", """{"App":[{"Id":"x"}]}""")]
+    [InlineData("huge", Cached)]
+    public void Every_answer_replaces_the_cache_and_one_too_large_to_read_is_no_answer(string answer, string cached)
     {
-        const string good = """{"App":[null]}""";
-        Store.SetString(MoreGamePanel.VantorPromoJsonCacheKey, good);
+        Store.SetString(MoreGamePanel.VantorPromoJsonCacheKey, Cached);
         server.Serve(ListPath, answer == "huge" ? $$"""{"App":[]{{new string(' ', 1 << 20)}}}""" : answer);
         Open(switches: "{}");
         Await(() => !server.Requests.IsEmpty);
         var waited = Stopwatch.StartNew();
         Await(() => waited.ElapsedMilliseconds > 300);
 
-        Assert.Equal(good, Store.GetString(MoreGamePanel.VantorPromoJsonCacheKey));
+        Assert.Equal(cached, Store.GetString(MoreGamePanel.VantorPromoJsonCacheKey));
+        Assert.False(Slot.SceneObject.ActiveSelf);
     }
 
     [Fact]

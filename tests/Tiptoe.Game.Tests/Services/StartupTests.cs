@@ -81,4 +81,27 @@ public sealed class StartupTests : GameTest
         Assert.DoesNotContain("s3cret", Output.ToString());
         Assert.False(Host.Services.Switches.Offline);
     }
+
+    [Theory]
+    [InlineData("pipe", "it is not a regular file")]
+    [InlineData("endless device", "it is not a regular file")]
+    [InlineData("too large", "it is larger than")]
+    public async Task A_services_file_that_is_not_a_bounded_regular_file_is_ignored_in_one_line(string kind, string reason)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var file = Path.Combine(Folder, ServicesFile.FileName);
+        switch (kind)
+        {
+            case "pipe": System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit(); break;
+            case "endless device": File.CreateSymbolicLink(file, "/dev/zero"); break;
+            default: File.WriteAllText(file, $"{{{new string(' ', 2 << 20)}}}"); break;
+        }
+
+        await Task.Run(Boot).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Single(Output.ToString().Split('\n'), line => line.Contains($"services.json is ignored: {reason}"));
+        Assert.False(Host.Services.Switches.Offline);
+    }
 }

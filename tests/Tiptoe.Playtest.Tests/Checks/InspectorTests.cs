@@ -23,6 +23,33 @@ public sealed class InspectorTests
     public void A_fault_of_a_level_is_named(string objects, string problem, string kind = "baby", string quest = "None") =>
         Assert.Contains(Check(new(objects, kind, quest)), found => found.Contains(problem));
 
+    [Fact]
+    public void A_broken_level_is_told_once_among_the_assets_and_then_as_a_level_that_does_not_reach_its_lobby()
+    {
+        using var house = new TestHouse("{ use: templates/furniture/sofa, at: [8, fifty] }");
+        var inspector = new Inspector(house.Options);
+
+        var assetProblems = inspector.CheckAssets();
+        var levelProblems = inspector.CheckLevel(TestHouse.Level);
+
+        Assert.Single(assetProblems, problem => problem.Contains("Level5.yaml:") && problem.Contains("'fifty'"));
+        Assert.Equal(["levels/Level5: it does not reach its lobby"], levelProblems);
+    }
+
+    [Fact]
+    public void A_missing_level_is_named_by_its_file()
+    {
+        using var folder = new TemporaryFolder();
+        var manager = Path.Combine(folder.Path, "templates", "core", "game-manager.yaml");
+        Directory.CreateDirectory(Path.GetDirectoryName(manager)!);
+        var original = File.ReadAllText(Path.Combine(AssetLibrary.FindDefaultFolder(), "templates", "core", "game-manager.yaml"));
+        File.WriteAllText(manager, original.Replace("maxLevel: 15", "maxLevel: 16"));
+
+        var problems = new Inspector(new() { ExtraAssetFolders = [folder.Path], Seed = 1 }).CheckAssets();
+
+        Assert.Equal(["levels/Level16.yaml is missing; MaxLevel is 16"], problems);
+    }
+
     private static List<string> Check(TestHouse house)
     {
         using (house)

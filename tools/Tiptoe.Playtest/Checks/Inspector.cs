@@ -9,7 +9,8 @@ internal sealed class Inspector(GameHostOptions options)
     private const float LoadingTime = 5f;
     private const float SettlingTime = 0.1f;
 
-    private static readonly IAssetCheck[] AssetChecks = [new LoadCheck(), new TableCheck(), new RewardCheck(), new ClipEventCheck()];
+    private static readonly IAssetCheck[] AssetChecks =
+        [new LoadCheck(), new LayerCheck(), new TableCheck(), new RewardCheck(), new ClipEventCheck()];
 
     private static readonly ILevelCheck[] LevelChecks =
     [
@@ -17,14 +18,24 @@ internal sealed class Inspector(GameHostOptions options)
         new QuestNeedsCheck(), new HidingCheck(), new LobbyCheck(),
     ];
 
-    public List<string> CheckAssets() =>
-        Inspect(1, (session, _) => AssetChecks.SelectMany(check => check.Problems(session.Host.World.Assets)));
+    /// <summary>The faults of assets found so far. A level that fails by one of them is not told of it again.</summary>
+    private readonly List<string> assetFaults = [];
+
+    public List<string> CheckAssets()
+    {
+        var problems = Inspect(1, (session, _) => AssetChecks.SelectMany(check => check.Problems(session.Host.World.Assets)));
+        assetFaults.AddRange(problems);
+        return problems;
+    }
 
     public List<string> CheckLevel(int number) => Inspect(number, (session, level) =>
     {
         var survey = new LevelSurvey(session, level);
         return LevelChecks.SelectMany(check => check.Problems(survey)).Distinct();
-    }).ConvertAll(problem => $"{GameManager.ScenePathOf(number)}: {problem}");
+    })
+        .Where(problem => !assetFaults.Any(problem.EndsWith))
+        .Select(problem => $"{GameManager.ScenePathOf(number)}: {problem}")
+        .ToList();
 
     private List<string> Inspect(int number, Func<Session, LevelManager, IEnumerable<string>> checks)
     {

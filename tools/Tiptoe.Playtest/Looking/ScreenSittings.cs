@@ -1,3 +1,5 @@
+using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Services;
 using Tiptoe.Game.Ui;
@@ -83,7 +85,24 @@ internal static class ScreenSittings
         new("reload", InPlay(() => Ui.OpenReloadGunMinigame())) { Level = ArmedLevel, Seconds = Instant },
         new("booster-panels", InPlay(() => GameManager.Instance.Revive())) { Level = ArmedLevel, Seconds = 2.5f },
         new("spare-widgets", InPlay(SpareWidgets.Show)),
+        new("stealth-carried", InPlay(() => Grant(CollectibleType.Stealth))) { Seconds = 1f },
+        new("stealth-hiding", InPlay(Hide)) { Seconds = 1f },
+        new("stealth-carried-adult", InPlay(() => Grant(CollectibleType.Stealth))) { Level = AdultLevel, Seconds = 1f },
+        new("stealth-hiding-adult", InPlay(Hide)) { Level = AdultLevel, Seconds = 1f },
+        new("invisible", InPlay(() => Grant(CollectibleType.Invisible))) { Seconds = 1f },
+        new("invisible-adult", InPlay(() => Grant(CollectibleType.Invisible))) { Level = AdultLevel, Seconds = 1f },
     ];
+
+    private static Character Player => LevelManager.Instance.Player;
+
+    private static void Grant(CollectibleType effect) => Player.Collector.AddResource(new(effect, 30f, 30f, 0));
+
+    private static void Hide()
+    {
+        Grant(CollectibleType.Stealth);
+        Player.Collector.GetProcessors(new(CollectibleType.Stealth, 30f, 30f, 0)).OfType<StealthResourseProcessor>().First()
+            .EnterStealthMode(Player);
+    }
 
     private static Action<Session> InPlay(Action action) => game =>
     {

@@ -26,13 +26,28 @@ internal static class YamlFiles
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException or ArgumentException)
         {
-            var line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line;
-            throw new AssetException($"{fileName}:{line}: not valid YAML: {exception.Message}", exception);
+            throw new AssetException($"{fileName}:{LineOf(exception, parser, text)}: not valid YAML: {exception.Message}", exception);
         }
 
         return stream.Documents is [var document]
             ? Convert(document.RootNode, fileName)
             : throw new AssetException($"{fileName}:1: expected one document");
+    }
+
+    /// <summary>The line of a fault in the text: where the reader stopped, which may be well past the start of what it was reading.</summary>
+    private static long LineOf(Exception exception, Parser parser, string text)
+    {
+        // After a flow mapping the reader gives no place at all for a tab in the indentation, so the first such line is it.
+        if (exception.Message.Contains("tab", StringComparison.OrdinalIgnoreCase) && FirstTabIndentedLine(text) is { } tabbed)
+            return tabbed;
+        return (exception as YamlException)?.End.Line ?? parser.Current?.End.Line ?? 1;
+    }
+
+    private static int? FirstTabIndentedLine(string text)
+    {
+        var lines = text.Split('\n');
+        var index = Array.FindIndex(lines, line => line.Trim().Length > 0 && line.TakeWhile(char.IsWhiteSpace).Contains('\t'));
+        return index < 0 ? null : index + 1;
     }
 
     private static Node Convert(YamlNode node, string fileName)

@@ -125,7 +125,9 @@ public sealed partial class ParticleSystem : Renderer
         return false;
     }
 
+#pragma warning disable RS0030 // the effects' own seeded source
     private static float Draw(Vector2 range) => float.Lerp(range.X, range.Y, GraphicsSystem.Current.Random.NextSingle());
+#pragma warning restore RS0030
 
     private static Vector3 DrawDirection(Vector3 axis, float spread)
     {
@@ -180,7 +182,9 @@ public sealed partial class ParticleSystem : Renderer
         return new(
             Attached ? offset : Position + offset,
             DrawDirection(Rotation * Direction, Spread) * Draw(Speed) * scale,
+#pragma warning disable RS0030 // the effects' own seeded source
             Colors[GraphicsSystem.Current.Random.Next(Colors.Length)],
+#pragma warning restore RS0030
             Draw(Size) * scale,
             Angle: Spin == Vector2.Zero ? 0f : Draw(new(0f, 360f)),
             Draw(Spin),

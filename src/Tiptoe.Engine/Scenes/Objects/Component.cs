@@ -52,7 +52,8 @@ public abstract class Component : Entity
     public void StopAllRoutines() => RoutineGeneration++;
 
     /// <summary>Calls an action after some game time, also if the object has been switched off by then.</summary>
-    public ScheduledCall CallAfter(float seconds, Action action) => World.Current.Scheduler.Schedule(this, action, seconds, null);
+    public ScheduledCall CallAfterGameSeconds(float seconds, Action action) =>
+        World.Current.Scheduler.Schedule(this, action, seconds, null);
 
     public ScheduledCall CallRepeating(float firstAfter, float interval, Action action) =>
         World.Current.Scheduler.Schedule(this, action, firstAfter, interval);

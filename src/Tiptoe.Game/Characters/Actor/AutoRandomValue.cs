@@ -26,7 +26,7 @@ public sealed class AutoRandomValue : StateBehaviour
     public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer)
     {
         shouldStop = false;
-        Tweens.Delay(animator, state.Length * PercentCompleteBeforeCallTrigger, () => SetTrigger(animator));
+        Tweens.DelayRealSeconds(animator, state.Length * PercentCompleteBeforeCallTrigger, () => SetTrigger(animator));
     }
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => shouldStop = true;

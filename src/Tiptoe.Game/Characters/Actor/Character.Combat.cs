@@ -22,7 +22,6 @@ public partial class Character
 
     private float timeAttack;
     private float timeAttackSound = float.NegativeInfinity;
-    private int stunCount;
     private bool canKill = true;
 
     public bool IsFreeze { get; private set; }
@@ -33,12 +32,11 @@ public partial class Character
         set
         {
             ShakeFOV();
-            ViewCone.SetActive(value && !IsFreeze);
+            ViewCone.SetActive(value);
             canKill = value;
         }
     }
 
-    private bool IsStunned => stunCount > 0;
     private SceneObject ViewCone => fovMeshFilter.SceneObject;
 
     public void ShakeFOV()
@@ -83,7 +81,7 @@ public partial class Character
             return false;
 
         if (IsPlayer)
-            Tweens.Delay(this, KillVibrationDelay, static () => Haptics.Vibrate(KillVibrationMilliseconds));
+            Tweens.DelayRealSeconds(this, KillVibrationDelay, static () => Haptics.Vibrate(KillVibrationMilliseconds));
         OnKill.Raise(this, character);
         return character.Die(this);
     }
@@ -110,33 +108,27 @@ public partial class Character
     public void Unfreeze()
     {
         IsFreeze = false;
-
-        // A held or fallen character's agent stays off, or it would drag the body back onto the floor.
-        navMeshAgent?.Enabled = CanMove;
+        navMeshAgent?.Enabled = true;
         SetAgentStopped(false);
         ViewCone.SetActive(true);
         AliveAnimator.Speed = 1f;
         SkinChanger.GetUnfreezeFX();
     }
 
-    /// <summary>Reels from a blow for a moment. Overlapping stuns last longer but slow no further.</summary>
+    /// <summary>
+    /// Reels from a blow for a moment at half speed. Each stun restores the speed it found, so a second blow within the moment
+    /// leaves the character at half speed until its role is set again.
+    /// </summary>
     public void GetStunt()
     {
         timeAttack = Time.Now;
         AliveAnimator.SetTrigger(FeintTrigger);
-        stunCount++;
-        MatchAnimatorSpeed();
-        Tweens.Delay(this, StunSeconds, EndStun);
+        AliveAnimator.Speed = StunnedAnimatorSpeed;
+        var speedBefore = RoleSpeed;
+        RoleSpeed *= StunnedSpeedFactor;
+        Tweens.DelayRealSeconds(this, StunSeconds, () => (AliveAnimator.Speed, RoleSpeed) = (1f, speedBefore));
         SkinChanger.GetDamageFX();
     }
-
-    private void EndStun()
-    {
-        stunCount--;
-        MatchAnimatorSpeed();
-    }
-
-    private void MatchAnimatorSpeed() => AliveAnimator.Speed = IsFreeze ? 0f : IsStunned ? StunnedAnimatorSpeed : 1f;
 
     private bool TryHalt()
     {
@@ -147,7 +139,7 @@ public partial class Character
         SetAgentStopped(true);
         navMeshAgent?.Enabled = false;
         ViewCone.SetActive(false);
-        MatchAnimatorSpeed();
+        AliveAnimator.Speed = 0f;
         return true;
     }
 

@@ -98,6 +98,7 @@ public partial class Character
         AliveMovingPart.SetActive(true);
         SetPerspective(Perspective.ThirdPerson);
         CanDieRate = 1f;
+        IsFreeze = false;
         ReturnToPlay();
         CanKill = MayKillInThisLevel;
         ragdollController.SetRagdollActive(false);
@@ -126,14 +127,16 @@ public partial class Character
 
         // The revive state promises protection until it is left, and lifts it itself.
         CanDie = GameManager.Instance.GameStateController.CurrentGameState != GameState.REVIVE;
+
+        // A player revived in ice would stand still in its pose, with its view cone hidden, for the rest of the level.
+        if (IsFreeze)
+            Unfreeze();
         ReturnToPlay();
         ShowRunning(false);
     }
 
     private void ReturnToPlay()
     {
-        if (IsFreeze)
-            Unfreeze();
         (IsHeld, CanMove, IsAlive, isAttacking) = (false, true, true, false);
     }
 

@@ -17,11 +17,7 @@ public partial class Character
     public NavAgent NavMeshAgent => navMeshAgent ??= AddAgent();
 
     /// <summary>The speed that the role gives, before pickups; halved while stunned.</summary>
-    public float RoleSpeed
-    {
-        get => IsStunned ? field * StunnedSpeedFactor : field;
-        private set;
-    }
+    public float RoleSpeed { get; private set; }
 
     /// <summary>The present speed. Reading it also keeps the over-speed effect in step with the speed bonus.</summary>
     public float Speed

@@ -1,10 +1,11 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
-/// <summary>The player's reach: a short ray that opens doors, dismisses hints and nudges loose things.</summary>
+/// <summary>A character's reach: a short ray from its eyes that opens doors, dismisses hints and nudges loose things.</summary>
 public sealed class CharacterInteractor : Component
 {
     private const float RayHeight = 2.25f;
@@ -36,11 +37,8 @@ public sealed class CharacterInteractor : Component
     protected override void OnStart()
     {
         character = SceneObject.Require<Character>();
-        layers = LayerMask.Of("Door", "Collectibles");
-
-        // Player and bots share their templates, but bots leave doors alone.
-        if (character.IsPlayer)
-            character.OnDoRole.Add(this, OnUpdate);
+        layers = Layers.Of(Layer.Door, Layer.Collectibles);
+        character.OnDoRole.Add(this, OnUpdate);
     }
 
     private void DismissSoon(SceneObject hint)
@@ -52,7 +50,7 @@ public sealed class CharacterInteractor : Component
     private void StartDismissing(SceneObject hint)
     {
         fadingHint = hint;
-        Tweens.Delay(hint, HintLingerSeconds, () =>
+        Tweens.DelayRealSeconds(hint, HintLingerSeconds, () =>
         {
             hint.SetActive(false);
             fadingHint = null;

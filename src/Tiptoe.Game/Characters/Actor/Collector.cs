@@ -11,7 +11,7 @@ public sealed class Collector(Character character)
     private const int MostPickupsConsidered = 10;
 
     private readonly OrderedDictionary<CollectibleResource, Stack<CollectibleResourceProcessor>> collectibles = [];
-    private readonly Collider[] collectibleColliders = new Collider[MostPickupsConsidered];
+    private static readonly Collider[] collectibleColliders = new Collider[MostPickupsConsidered];
     private LayerMask? collectibleLayerMask;
 
     public Character Character => character;
@@ -39,7 +39,7 @@ public sealed class Collector(Character character)
 
     public Collectible? FindNearestCollectible(Vector3 position)
     {
-        collectibleLayerMask ??= LayerMask.Of("Collectibles");
+        collectibleLayerMask ??= Layers.Of(Layer.Collectibles);
         var radius = character.CharacterController.Radius + Reach;
         var count = PhysicsQuery.OverlapSphere(position, radius, collectibleColliders, collectibleLayerMask.Value);
 
@@ -55,13 +55,23 @@ public sealed class Collector(Character character)
         return nearest?.SceneObject.Get<Collectible>();
     }
 
-    /// <summary>Answers whether the effect began. On a full stack it replaces the newest, unless that would outlast it.</summary>
+    /// <summary>
+    /// Answers whether the effect began. On a full stack it replaces the newest, unless that would outlast it; a newest that has
+    /// run out is dropped unended, and this grant is refused.
+    /// </summary>
     public bool AddResource(CollectibleResource collectible)
     {
         var processors = GetProcessors(collectible);
         if (IsFullStack(collectible, processors))
         {
-            if (Outlasts(processors.Peek(), collectible))
+            var newest = processors.Peek();
+            if (newest.GetResource() is not { } granted)
+            {
+                processors.Pop();
+                return false;
+            }
+
+            if (granted.TimeEffective < 0f || newest.TimeCollected + granted.TimeEffective > Time.Now + collectible.TimeEffective)
                 return false;
 
             processors.Pop().Clear();
@@ -128,10 +138,6 @@ public sealed class Collector(Character character)
             EndAll(collectibles.GetAt(i).Value);
         collectibles.Clear();
     }
-
-    private static bool Outlasts(CollectibleResourceProcessor effect, CollectibleResource grant) =>
-        effect.GetResource() is { TimeEffective: var duration }
-        && (duration < 0f || effect.TimeCollected + duration > Time.Now + grant.TimeEffective);
 
     private static void EndAll(Stack<CollectibleResourceProcessor> processors)
     {

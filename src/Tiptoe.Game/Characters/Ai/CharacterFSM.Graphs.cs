@@ -29,7 +29,7 @@ public sealed partial class CharacterFSM
     public static BaseState[] GetBehavioursForHuman(Character character)
     {
         character.NavMeshAgent.UpdateRotation = true;
-        return [new PatrolBehaviour(character, restTime: 0.2f)];
+        return [new PatrolBehaviour(character) { RestTime = 0.2f }];
     }
 
     public static BaseState[] GetBehavioursForBaby(Character character)
@@ -44,11 +44,12 @@ public sealed partial class CharacterFSM
     {
         // Making the prop state sends the agent off to an object spawn point, so every baby starts out that way.
         var prop = new MoveToPlaceAndPropBehaviour(character);
+        var closet = new MoveToHideInClosetBehaviour(character);
         var patrol = new PatrolBehaviour(character);
         character.NavMeshAgent.UpdateRotation = true;
         (BaseState hiding, float hidingTime) = Rng.Value < PropChance
             ? ((BaseState)prop, PropTime)
-            : (new MoveToHideInClosetBehaviour(character), Rng.Range(ShortestClosetTime, LongestClosetTime + 1));
+            : (closet, Rng.Range(ShortestClosetTime, LongestClosetTime + 1));
         Connect(new TimeOverTransition(hiding, patrol, hidingTime), new TimeOverTransition(patrol, hiding, PlayTimeBeforeHiding));
         return [patrol, hiding];
     }
@@ -57,11 +58,14 @@ public sealed partial class CharacterFSM
     {
         var orders = character.SceneObject.Require<NPCData>();
         Log.Info($"fuzzy {orders.Fuzzy}");
-        var rotate = new GuardRotateBehaviour(character);
         if (orders.Fuzzy is not (0f or 1f))
-            return [new FuzzyBehaviour(character, new WaypointTraverseWithoutRotationBehaviour(character), rotate, orders.Fuzzy)];
+        {
+            var walker = new WaypointTraverseWithoutRotationBehaviour(character);
+            return [new FuzzyBehaviour(character, walker, new GuardRotateBehaviour(character), orders.Fuzzy)];
+        }
 
         var walk = new WaypointTraverseBehaviour(character);
+        var rotate = new GuardRotateBehaviour(character);
         var swing = new GuardSwingBehaviour(character);
         Connect(
             new ConditionalTransition(walk, rotate, () => orders is { WaypointList.Count: <= 1, RotateStep: >= 0f }),
@@ -72,7 +76,7 @@ public sealed partial class CharacterFSM
     public static BaseState[] GetBehavioursForEvil(Character character)
     {
         character.NavMeshAgent.UpdateRotation = true;
-        var patrol = new PatrolBehaviour(character, restTime: 1f, isRandomRestTime: true);
+        var patrol = new PatrolBehaviour(character) { RestTime = 1f, IsRandomRestTime = true };
         var chase = new ChaseBehaviour(character);
         var search = new MoveToOpenClosetBehaviour(character);
         Connect(

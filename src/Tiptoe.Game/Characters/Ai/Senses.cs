@@ -13,7 +13,7 @@ internal sealed class Senses(Character owner)
     /// <summary>The share of the hearing radius within which someone is noticed even from behind.</summary>
     private const float AllRoundShare = 0.4f;
 
-    private readonly LayerMask wallsAndDoors = LayerMask.Of("Wall", "Door");
+    private readonly LayerMask wallsAndDoors = Layers.Of(Layer.Wall, Layer.Door);
 
     public static float Stealth(Character character) => character.Collector.GetResource(CollectibleType.ReduceDetectRange);
 

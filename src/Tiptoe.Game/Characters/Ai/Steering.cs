@@ -8,16 +8,12 @@ internal static class Steering
     /// <summary>With no more than this left to go, an agent counts as having arrived.</summary>
     public const float ArrivalDistance = 0.5f;
 
-    private const float Shuffle = 0.05f;
     private const float CloseQuarters = 5f;
     private const float FacingSharpness = 4f;
 
     extension(NavAgent agent)
     {
         public bool HasArrived => agent.RemainingDistance <= ArrivalDistance;
-
-        /// <summary>Whether there is enough way left for the legs to be seen moving.</summary>
-        public bool IsUnderWay => agent.Speed > 0f && agent.RemainingDistance > Shuffle;
 
         public void Drive(float speed)
         {

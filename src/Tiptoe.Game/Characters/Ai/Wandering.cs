@@ -4,7 +4,7 @@ using Tiptoe.Game.Core;
 namespace Tiptoe.Game.Characters;
 
 /// <summary>Strolls from one random point of the mesh to the next, with a rest at each.</summary>
-public sealed class Wandering(Character character, float restTime, bool isRandomRestTime)
+public sealed class Wandering(Character character)
 {
     public const float DefaultRestTime = 0.5f;
 
@@ -12,6 +12,13 @@ public sealed class Wandering(Character character, float restTime, bool isRandom
     private const int LongestStroll = 19;
 
     private float? reachDestinationTimeStamp;
+
+    /// <summary>Draw each rest at random, up to <see cref="RestTime"/>.</summary>
+    public bool IsRandomRestTime { get; set; }
+
+    /// <summary>The rest at each destination, in seconds.</summary>
+    public float RestTime { get; set; } = DefaultRestTime;
+
     private float nextRestTime;
 
     public bool IsResting => Time.Now - reachDestinationTimeStamp <= nextRestTime;
@@ -33,7 +40,7 @@ public sealed class Wandering(Character character, float restTime, bool isRandom
         else if (GetRandomPosition() is { } destination)
         {
             agent.SetDestination(destination);
-            nextRestTime = isRandomRestTime ? Rng.Range(0f, restTime) : restTime;
+            nextRestTime = IsRandomRestTime ? Rng.Range(0f, RestTime) : RestTime;
             reachDestinationTimeStamp = null;
         }
 

@@ -10,9 +10,6 @@ public sealed class ShadowManager : Component
     private const float MostDrop = 10f;
     private const float HeightAboveGround = 0.1f;
 
-    /// <summary>The ray starts this far up, so that feet level with the floor still find it.</summary>
-    private const float RayLift = 0.05f;
-
     private Character character = null!;
     private SpriteRenderer sprite = null!;
     private Color defaultColor;
@@ -41,7 +38,7 @@ public sealed class ShadowManager : Component
         character = Character.Carrying(this);
         sprite = SceneObject.Require<SpriteRenderer>();
         defaultColor = sprite.Color;
-        ground = LayerMask.Of("Default", "Closet", "Wall");
+        ground = Layers.Of(Layer.Default, Layer.Closet, Layer.Wall);
         EventBroker.Instance.OnCharacterInCloset.Add(this, OnProp);
         EventBroker.Instance.OnCharacterOutCloset.Add(this, OnUnprop);
         EventBroker.Instance.OnCapture.Add(this, OnCapture);
@@ -52,10 +49,7 @@ public sealed class ShadowManager : Component
 
     protected override void OnLateFrame()
     {
-        // A ragdoll tumbles away from the spot where its character stood.
-        var body = character.ragdollController is { Active: true, Hip: { } hip } ? hip.Position : character.Position;
-        var origin = body + Vector3.Up * RayLift;
-        if (!PhysicsQuery.Raycast(origin, Vector3.Down, out var hit, MostDrop + RayLift, ground))
+        if (!PhysicsQuery.Raycast(character.Position, Vector3.Down, out var hit, MostDrop, ground))
             return;
 
         Position = hit.Point + Vector3.Up * HeightAboveGround;

@@ -12,17 +12,11 @@ public sealed partial class SkinChanger
 
     public void GetDamageFX() => TweenBody(ShaderProperty.Transparent, Rng.Range(0.3f, 0.6f), FrostSeconds)
         .Eased(Ease.InQuad)
-        .OnComplete(() => TweenBody(ShaderProperty.Transparent, Character.IsFreeze ? 1f : 0f, FrostSeconds).Eased(Ease.OutQuad));
+        .OnComplete(() => TweenBody(ShaderProperty.Transparent, 0f, FrostSeconds).Eased(Ease.OutQuad));
 
     public void GetFreezeFX() => TweenBody(ShaderProperty.Transparent, 1f, FrostSeconds).Eased(Ease.InQuad);
 
-    public void GetUnfreezeFX()
-    {
-        // A shock that is still crackling ends too.
-        this.KillTweens();
-        SetOnBody(ShaderProperty.Speed, 0f);
-        TweenBody(ShaderProperty.Transparent, 0f, FrostSeconds).Eased(Ease.InQuad);
-    }
+    public void GetUnfreezeFX() => TweenBody(ShaderProperty.Transparent, 0f, FrostSeconds).Eased(Ease.InQuad);
 
     public void GetElectricShockFX()
     {
@@ -38,8 +32,5 @@ public sealed partial class SkinChanger
     {
         foreach (var renderer in BodyRenderers)
             renderer.Properties.SetFloat(property, value);
-
-        // From above, a baby is mostly hair or hat.
-        (hat ?? defaultHat)?.GetInChildren<Renderer>(includeInactive: true)?.Properties.SetFloat(property, value);
     }
 }

@@ -17,7 +17,6 @@ public sealed partial class SkinChanger : Component
     [Authored] private SceneObject[] accessories = [];
     [Authored] private SceneObject? hatParentPosition;
     private SceneObject? hat;
-    private bool isHidden;
 
     public SceneEvent<SkinChanger, WeaponUser> WeaponChanged { get; } = new();
 
@@ -215,13 +214,11 @@ public sealed partial class SkinChanger : Component
         InitSkin();
     }
 
-    private void ShowAccessoryOfSkin() =>
-        ChangeAccessory((int)(isHidden ? AttachAccessory.None : Catalogue.skinTextures[(int)Skin].accessory));
+    private void ShowAccessoryOfSkin() => ChangeAccessory((int)Catalogue.skinTextures[(int)Skin].accessory);
 
-    /// <summary>What is held goes with the body, or it would hover beside a disguise.</summary>
+    /// <summary>What is held goes with the body, or it would hang in the air beside a disguise and give it away.</summary>
     private void SetBodyVisible(bool isVisible)
     {
-        isHidden = !isVisible;
         foreach (var renderer in BodyRenderers)
             renderer.SceneObject.SetActive(isVisible);
         RoleWeaponParent.ForEach(holder => holder.SetActive(isVisible));

@@ -30,13 +30,6 @@ public sealed class TrailManager : Component
 
     protected override void OnStart()
     {
-        // Bots share the player's templates, but not its wardrobe.
-        if (SceneObject.GetInParents<Character>() is { IsPlayer: false })
-        {
-            SceneObject.SetActive(false);
-            return;
-        }
-
         OnPlayerEquipSkin();
         var seconds = FirstLevelSeconds + SecondsPerLevel * (GameManager.Instance.DataLevel.DisplayLevel - 1);
         TrailRenderer.Lifetime = Math.Clamp(seconds, ShortestSeconds, LongestSeconds);

@@ -19,7 +19,7 @@ public sealed class AutoDestructor : Component
         Destroy,
     }
 
-    protected override void OnEnable() => CallAfter(timeDestroy, AutoDestroy);
+    protected override void OnEnable() => CallAfterGameSeconds(timeDestroy, AutoDestroy);
 
     protected override void OnDisable() => CancelCalls();
 

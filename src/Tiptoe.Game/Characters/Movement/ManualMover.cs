@@ -15,7 +15,7 @@ public sealed class ManualMover : MoveBehaviour
 
     private static readonly int RunSpeedKey = Animator.StringToHash("RunSpeed");
 
-    private readonly LayerMask acceleratorLayer = LayerMask.Of("Accelerator");
+    private readonly LayerMask acceleratorLayer = Layers.Of(Layer.Accelerator);
 
     public ManualMover(Character character) : base(character)
     {

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Tiptoe.Engine.Navigation;
 using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Core;
 using Tiptoe.Game.Services;
 
 namespace Tiptoe.Game.Characters;
@@ -67,7 +68,8 @@ public abstract class WeaponPickerSpawner : Component
     public bool GetUnoccupiedPosition(Vector3 position, float radius, out Vector3 unoccupiedPosition)
     {
         var blockers = default(BlockerBuffer);
-        var count = PhysicsQuery.OverlapSphere(position, radius, blockers, LayerMask.Of("Player", "BreakableObject", "Ally", "Wall"));
+        var count = PhysicsQuery.OverlapSphere(
+            position, radius, blockers, Layers.Of(Layer.Player, Layer.BreakableObject, Layer.Ally, Layer.Wall));
         unoccupiedPosition = position;
         if (count == 0)
             return true;

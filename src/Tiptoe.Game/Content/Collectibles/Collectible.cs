@@ -29,7 +29,7 @@ public class Collectible : Component
     {
         SetShown(false);
         if (parameter.CanRespawn)
-            CallAfter(parameter.RespawnTime, Respawn);
+            CallAfterGameSeconds(parameter.RespawnTime, Respawn);
         if (collector == null)
             return;
 

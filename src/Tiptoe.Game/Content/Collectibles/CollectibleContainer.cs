@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
@@ -19,7 +18,6 @@ public sealed class CollectibleContainer
 
     public void ReturnCollectible(Collectible collectible)
     {
-        collectible.SceneObject.KillTweens();
         collectible.SceneObject.SetActive(false);
         var stack = StackOf(collectible.Parameters);
         if (!stack.Contains(collectible))

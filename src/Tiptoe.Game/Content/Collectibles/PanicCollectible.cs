@@ -15,18 +15,27 @@ public sealed class PanicCollectible : Collectible
     private const float LeastLongestRoam = 50f;
 
     [Authored] private float changeDestinationTime = 1f;
-    [Authored] private NavAgent navMeshAgent = null!;
+    /// <summary>When set, the pickup moves by the navigation agent of its own object; when empty, it has none.</summary>
+    [Authored] private Character? character;
+    private NavAgent? navMeshAgent;
     private float lastDestinationTime;
 
     private bool NeedsDestination =>
         Time.Now - lastDestinationTime > changeDestinationTime
-        || navMeshAgent.RemainingDistance <= navMeshAgent.StoppingDistance
+        || navMeshAgent!.RemainingDistance <= navMeshAgent.StoppingDistance
         || navMeshAgent.PathStatus == NavPathStatus.Partial;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (character != null)
+            navMeshAgent = SceneObject.Get<NavAgent>();
+    }
 
     public override void GetCollected(Collector? collector)
     {
         base.GetCollected(collector);
-        navMeshAgent.Enabled = false;
+        navMeshAgent!.Enabled = false;
         Analytics.LogLevelCollectRainBowTheFirst(GameManager.Instance.CurrentLevel);
         Analytics.LogLevelCollectRainBowTheSecond(GameManager.Instance.CurrentLevel);
     }
@@ -34,8 +43,8 @@ public sealed class PanicCollectible : Collectible
     public override void Respawn()
     {
         base.Respawn();
+        navMeshAgent!.Warp(Position);
         navMeshAgent.Enabled = true;
-        navMeshAgent.Warp(Position);
     }
 
     public override void OnUpdate()
@@ -60,7 +69,7 @@ public sealed class PanicCollectible : Collectible
     private void HeadFor(Vector3 point, float sampleDistance)
     {
         if (NavMesh.Sample(point, sampleDistance, out var destination))
-            navMeshAgent.SetDestination(destination);
+            navMeshAgent!.SetDestination(destination);
     }
 
     private Character? NearestThreat()

@@ -12,6 +12,6 @@ public static class Toss
     public static void Soon(RigidBody body, SceneObject facing)
     {
         body.IsKinematic = false;
-        Tweens.Delay(body, Delay, () => body.Velocity = Quaternion.AngleAxis(Rng.Range(-180, 180), Vector3.Up) * facing.Forward);
+        Tweens.DelayRealSeconds(body, Delay, () => body.Velocity = Quaternion.AngleAxis(Rng.Range(-180, 180), Vector3.Up) * facing.Forward);
     }
 }

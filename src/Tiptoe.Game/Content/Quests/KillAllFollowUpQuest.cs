@@ -9,14 +9,13 @@ public abstract class KillAllFollowUpQuest : SideQuest
 
     private DateTimeOffset startTime;
 
-    public bool IsKillAllMode { get; private set; }
+    public bool IsKillAllMode { get; protected set; }
 
     protected virtual float KillAllTextDelay => 1f;
 
     public override void Init()
     {
         base.Init();
-        IsKillAllMode = false;
         startTime = Time.UtcNow;
     }
 

@@ -17,7 +17,7 @@ public sealed class QuestCountdown : Component
     [Authored] private bool tintsText;
     private float urgentAt;
     private bool callsHurry;
-    private int shownSeconds = -1;
+    private bool printsEveryThirdFrame;
 
     public bool IsCountDown { get; private set; }
     public bool IsHurry { get; private set; }
@@ -32,12 +32,23 @@ public sealed class QuestCountdown : Component
         callsHurry = true;
     }
 
-    /// <summary>Counts down; the bar has turned red when <paramref name="urgentFrom"/> seconds are left.</summary>
+    /// <summary>
+    /// Counts down; the bar has turned red when <paramref name="urgentFrom"/> seconds are left.
+    /// The clock reads at once and the bar starts empty, for the first frame to fill it.
+    /// </summary>
     public void Start(float seconds, float urgentFrom)
     {
-        (TimeLeft, MaxTime, urgentAt, IsCountDown) = (seconds, seconds, urgentFrom, true);
-        SceneObject.SetActive(true);
-        Print();
+        Begin(seconds, urgentFrom);
+        countdownImage.FillAmount = 0f;
+        PrintTime();
+    }
+
+    /// <summary>Counts down behind a full bar; the clock reads on every third frame only, the first of them included.</summary>
+    public void StartOnFullBar(float seconds, float urgentFrom)
+    {
+        Begin(seconds, urgentFrom);
+        countdownImage.FillAmount = 1f;
+        printsEveryThirdFrame = true;
     }
 
     /// <summary>Stops the clock with a full, calm bar.</summary>
@@ -73,18 +84,25 @@ public sealed class QuestCountdown : Component
         OnTimeUp.Raise();
     }
 
+    private void Begin(float seconds, float urgentFrom)
+    {
+        (TimeLeft, MaxTime, urgentAt, IsCountDown) = (seconds, seconds, urgentFrom, true);
+        SceneObject.SetActive(true);
+    }
+
     private void Print()
     {
+        if (!printsEveryThirdFrame || Time.FrameCount % 3 == 0)
+            PrintTime();
         countdownImage.FillAmount = Maths.InverseLerp(0f, MaxTime, TimeLeft);
         countdownImage.Color = Color.Lerp(urgentColor, calmColor, (TimeLeft - urgentAt) / BlendTime);
         if (tintsText)
             countdownTxt.Color = countdownImage.Color;
+    }
 
+    private void PrintTime()
+    {
         var seconds = Math.Max((int)TimeLeft, 0);
-        if (seconds == shownSeconds)
-            return;
-
-        shownSeconds = seconds;
         countdownTxt.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
     }
 

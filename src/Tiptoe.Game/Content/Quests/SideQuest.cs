@@ -49,14 +49,14 @@ public abstract class SideQuest : Component
     protected void FailQuest()
     {
         Level.EndGame(LevelResult.Lose);
-        Tweens.Delay(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
+        Tweens.DelayRealSeconds(this, FailSoundDelay, SoundManager.Instance.PlayMissionFailSound);
     }
 
     /// <summary>Shows one line and then the next. Not a routine, which a pause would end by switching the panel off.</summary>
     protected void ChangeText(string news, string nextStep, float after = ReadingTime)
     {
         Mission = news;
-        pendingText = CallAfter(after, () => Mission = nextStep);
+        pendingText = CallAfterGameSeconds(after, () => Mission = nextStep);
     }
 
     protected static void CountCompletion(string key) => SettingsStore.Current.SetInt(key, SettingsStore.Current.GetInt(key) + 1);

@@ -30,7 +30,7 @@ public sealed class SideQuestManager : Component
     private static int DisplayLevel => GameManager.Instance.DataLevel.DisplayLevel;
 
     // A scheduled call outlives a pause, which switches this object off with the controls.
-    public void DelayInit() => CallAfter(StartDelay, Init);
+    public void DelayInit() => CallAfterGameSeconds(StartDelay, Init);
 
     public void Init()
     {

@@ -1,6 +1,7 @@
 using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Navigation;
 using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
@@ -79,7 +80,7 @@ public sealed class FloorPlan : Component, IAssembler
     private void AddWallColliders(List<WallStretch> walls)
     {
         var solids = SceneObject.Create("Walls", SceneObject);
-        solids.Layer = LayerTable.Current.NumberOf("Wall");
+        solids.Layer = (int)Layer.Wall;
         foreach (var box in walls.Select(SolidOf).Distinct())
             solids.Add(new BoxCollider { Size = box.Size, Center = box.Center });
     }
@@ -91,6 +92,6 @@ public sealed class FloorPlan : Component, IAssembler
             map.AddFloor(SolidOf(wall), MapHeight + 0.1f, Style.MapWall);
         foreach (var room in Rooms.Values)
             map.AddFloor(room.Area, MapHeight, Style.MapFloor);
-        SceneObject.AddMesh("Map", map, MapInk).Layer = LayerTable.Current.NumberOf("Minimap");
+        SceneObject.AddMesh("Map", map, MapInk).Layer = (int)Layer.Minimap;
     }
 }

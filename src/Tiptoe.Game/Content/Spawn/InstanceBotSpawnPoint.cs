@@ -34,7 +34,7 @@ public sealed class InstanceBotSpawnPoint : CharacterSpawnPoint, ITriggerListene
         base.Prepare(character);
         character.SetPosition(Position);
         (character.CanMove, character.CanKill) = (false, false);
-        Tweens.Delay(character, HeadStart, () =>
+        Tweens.DelayRealSeconds(character, HeadStart, () =>
         {
             if (character.IsAlive && !character.IsHeld)
                 (character.CanMove, character.CanKill) = (true, true);

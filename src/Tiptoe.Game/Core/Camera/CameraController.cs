@@ -9,8 +9,6 @@ namespace Tiptoe.Game.Core;
 /// <summary>Places the main camera: behind the followed character and clear of walls in play, and zoomed out over it at the end.</summary>
 public sealed class CameraController : Component
 {
-    public const float LosePitch = 50f;
-
     private const float FieldOfView = 60f;
     private const float ScopedFieldOfView = 25f;
     private const float KickPerMagnitude = 1.5f;
@@ -20,6 +18,7 @@ public sealed class CameraController : Component
     private const float ZoomOutTime = 1f;
     private const float LobbyFlightTime = 1f;
     private const float WinPitch = 6f;
+    private const float LosePitch = 50f;
     private const float OpilaSideStep = 1.1f;
     private const int LastEarlyLevel = 2;
     private const float EarlyLossLift = 9.5f;
@@ -46,9 +45,6 @@ public sealed class CameraController : Component
     /// <summary>From the followed character to where the zoom-outs aim.</summary>
     [Authored] private Vector3 positionOffsetIngame;
 
-    /// <summary>Added to the following distance, so that a tall figure is seen whole, with some floor behind it.</summary>
-    [Authored] private float standOff;
-
     [Authored] private AudioListener audioListener = null!;
     [Authored] private float cameraSpeed;
     [Authored] private LayerMask inClosetMask;
@@ -74,14 +70,11 @@ public sealed class CameraController : Component
     public CameraState State { get; set; }
     public Character? Target { get => field.OrNull(); private set; }
 
-    /// <summary>Where the latest zoom-out ends.</summary>
-    public Vector3 ZoomGoal { get; private set; }
-
     public Vector2 CameraBias { get; private set; } = Vector2.One;
 
     private static bool IsBeforePlay => GameManager.Instance.GameStateController.CurrentGameState == GameState.PRE_START_GAME;
     private SceneObject Eye => Target!.PerspectiveCamera.GetCameraTransform();
-    private float FollowDistance => cameraOffset + heightOffset + standOff;
+    private float FollowDistance => cameraOffset + heightOffset;
     private Vector3 Pivot => Eye.Position + Vector3.Up * TargetHeight;
 
     public void SetTargetFollow(Character character)
@@ -231,7 +224,7 @@ public sealed class CameraController : Component
     /// <summary>The point at an offset from another, or where the house gets in the way.</summary>
     private Vector3 Reach(Vector3 from, Vector3 offset)
     {
-        var house = LayerMask.Of("Obstacle", "Wall", "Default", "Door", "House");
+        var house = Layers.Of(Layer.Obstacle, Layer.Wall, Layer.Default, Layer.Door, Layer.House);
         return PhysicsQuery.Raycast(from, offset, out var hit, positionOffsetIngame.Length(), house)
             ? hit.Point
             : from + offset;
@@ -239,7 +232,7 @@ public sealed class CameraController : Component
 
     private void ZoomOut(Vector3 goal, float pitch)
     {
-        (State, ZoomGoal) = (CameraState.ThirdPerson_MovingOut, goal);
+        State = CameraState.ThirdPerson_MovingOut;
         SceneObject.TweenRotation(Quaternion.Euler(pitch, 0f, 0f), ZoomOutTurnTime);
         SceneObject.TweenPosition(goal, ZoomOutTime).Eased(Ease.OutQuint);
     }

@@ -25,8 +25,7 @@ public sealed class EndgameAction(GameManager gameManager, FSMState owner) : Gam
         SettleCharacters(result);
         ProcessWinLose(result == LevelResult.Win ? Constants.GOLD_WIN : 0);
         Haptics.Vibrate(VibrationMilliseconds);
-        if (result != LevelResult.NotDecided)
-            Sound.PlayFxSound(result);
+        Sound.PlayFxSound(result);
         EventBroker.Instance.EmitEnterEndgameState();
     }
 

@@ -25,10 +25,12 @@ public sealed class GameFSM : FSM
     /// <summary>The state last asked for. The exit hooks of the old state already see the new value.</summary>
     public GameState CurrentGameState { get; private set; }
 
+    /// <summary>Sets the state value, and enters its state when it is one of the seven.</summary>
     public void ChangeState(GameState state)
     {
         CurrentGameState = state;
-        Start((int)state);
+        if (Enum.IsDefined(state))
+            Start((int)state);
     }
 
     private FSMState Add(GameState id, Func<FSMState, FSMAction> makeAction)

@@ -70,7 +70,8 @@ public sealed partial class GameManager
 
     private static void ReportFailure(SceneLoad load)
     {
-        if (load.Scene == null)
+        // A host that stops at a broken asset reports the asset's own fault, which says more.
+        if (load.Scene == null && World.Current.BrokenAsset == null)
             Log.Warning($"{load.Path} could not be loaded.");
     }
 

@@ -1,3 +1,5 @@
+using Tiptoe.Engine.Platform;
+
 namespace Tiptoe.Game.Core;
 
 /// <summary>Play itself: everyone acts, unless the game is paused.</summary>
@@ -37,6 +39,7 @@ public sealed class IngameAction(GameManager gameManager, FSMState owner) : Game
         if (Ui.UIPauseGame.IsShow)
             ResumeGame();
 
+        Device.ShowPointer();
         Ui.PauseButton.SceneObject.SetActive(false);
         Ui.UIPauseGame.ResumeBtn.OnClick.Remove(ResumeGame);
         Ui.PauseButton.OnClick.Remove(PauseGame);

@@ -24,7 +24,18 @@ public sealed class LobbyAction(GameManager gameManager, FSMState owner) : GameS
         OfferDailyRewardOnce();
     }
 
-    public override void OnUpdate() => TickCharacters(static character => character.IsAlive && !character.IsPlayer);
+    public override void OnUpdate()
+    {
+        var characters = Level.Characters;
+        for (var i = 0; i < characters.Count; i++)
+        {
+            var character = characters[i];
+            if (!character.Exists() || !character.IsAlive)
+                Log.Info("Lobby update");
+            else if (!character.IsPlayer)
+                character.DoRoleAction();
+        }
+    }
 
     public override void OnLateUpdate()
     {

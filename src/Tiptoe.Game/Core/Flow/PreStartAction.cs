@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Platform;
 using Tiptoe.Game.Characters;
 
 namespace Tiptoe.Game.Core;
@@ -11,6 +12,7 @@ public class PreStartAction(GameManager gameManager, FSMState owner) : GameState
 
     public override void OnEnter()
     {
+        Device.ConfinePointer();
         Camera.isTweening = true;
         Camera.SetTargetFollow(Level.Player);
         Camera.RunAnimationWhenPlay();

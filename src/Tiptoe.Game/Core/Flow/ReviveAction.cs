@@ -5,12 +5,15 @@ public sealed class ReviveAction(GameManager gameManager, FSMState owner) : PreS
 {
     public override void OnEnter()
     {
+        Sound.PlayFxSound(SoundManager.GameSound.BGM);
         Ui.PlayerControllerCanvas.SetActive(true);
         Level.Player.Revive();
         base.OnEnter();
         Level.Revive();
         Camera.isTweening = false;
         Camera.SetFollow(true);
+        Level.Player.CanMove = true;
+        Level.Player.CanDie = false;
     }
 
     public override void OnExit() => Level.Player.OrNull()?.CanDie = true;

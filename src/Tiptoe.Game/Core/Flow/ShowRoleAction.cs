@@ -21,8 +21,8 @@ public sealed class ShowRoleAction(GameManager gameManager, FSMState owner) : Ga
         roulette.SceneObject.SetActive(true);
         Camera.SceneObject.TweenPosition(roulette.Vcam.Position, FlightTime);
         Camera.SceneObject.TweenRotation(roulette.Vcam.Rotation, FlightTime);
-        Tweens.Delay(Level, FlightTime, () => roulette.SelectRole(Level.playerRole));
-        Tweens.Delay(Level, AnnounceAfter, Ui.OpenUiShowRole);
+        Tweens.DelayRealSeconds(Level, FlightTime, () => roulette.SelectRole(Level.playerRole));
+        Tweens.DelayRealSeconds(Level, AnnounceAfter, Ui.OpenUiShowRole);
     }
 
     public override void OnUpdate()
@@ -34,7 +34,7 @@ public sealed class ShowRoleAction(GameManager gameManager, FSMState owner) : Ga
         time = 0f;
         Ui.RoleSelectScene.SceneObject.SetActive(false);
         Level.StartLevel();
-        Tweens.Delay(Level, HandOverDelay, () => Game.GameStateController.ChangeState(GameState.PRE_START_GAME));
+        Tweens.DelayRealSeconds(Level, HandOverDelay, () => Game.GameStateController.ChangeState(GameState.PRE_START_GAME));
     }
 
     public override void OnExit() => Ui.UiShowRole.OnBackPressed();

@@ -145,7 +145,7 @@ public partial class LevelManager : Component
             return;
 
         timeShowAd += Time.Delta;
-        if (timeShowAd > SecondsBetweenAdBreaks)
+        if (timeShowAd is > SecondsBetweenAdBreaks or < 0f)
             InterIngame.Instance.ShowInter();
     }
 
@@ -171,6 +171,13 @@ public partial class LevelManager : Component
     {
         IsPlayerBigger = true;
         Player.SceneObject.TweenScale(BiggerScale, GrowTime);
+    }
+
+    /// <summary>Gives the pickups that are still there back to the pool.</summary>
+    public void DespawnCollectibles()
+    {
+        foreach (var pickup in Collectibles.FindAll(pickup => pickup.Exists()))
+            Game.CollectiblePool.ReturnCollectible(pickup);
     }
 
     public BreakableObject[] FindBreakableObjects() => BreakableObjects = [.. World.Current.Scenes.FindAll<BreakableObject>()];
@@ -227,8 +234,8 @@ public partial class LevelManager : Component
     {
         Character.OnDie.Remove(OnCharacterDie);
         DespawnCharacters();
-        foreach (var pickup in Collectibles.FindAll(pickup => pickup.Exists()))
-            Game.CollectiblePool.ReturnCollectible(pickup);
+        DespawnCollectibles();
+        isKeyRequestAccepted = false;
         foreach (var pose in World.Current.Scenes.FindAll<DiePoser>())
             pose.SceneObject.Destroy();
     }

@@ -6,7 +6,10 @@ namespace Tiptoe.Game.Core;
 /// <summary>Keeps records as JSON text in the settings store.</summary>
 public static class StoredRecord
 {
-    /// <summary>The record under a key, or null if there is none or it is damaged. Missing members keep a new record's values.</summary>
+    /// <summary>
+    /// The record under a key, or null if there is none or it is damaged, whose text is then kept in a file beside the store.
+    /// Missing members keep a new record's values.
+    /// </summary>
     public static T? Read<T>(string key) where T : class
     {
         var text = SettingsStore.Current.GetString(key);
@@ -16,7 +19,8 @@ public static class StoredRecord
         }
         catch (JsonException exception)
         {
-            Log.Warning($"the stored record \"{key}\" is damaged and starts anew: {exception.Message}");
+            var kept = SettingsStore.Current.SetAsideEntry(key) is { } copy ? $"; its text is set aside as {copy}" : "";
+            Log.Warning($"the stored record \"{key}\" is damaged and starts anew{kept}: {exception.Message}");
             return null;
         }
     }

@@ -88,7 +88,11 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void PlayFxSound(SoundClip? clip) => fxSound.PlayOneShot(clip);
 
-    public void PlayFxSound(SoundClip? clip, AudioSource source) => Play(clip, source, loop: false);
+    public void PlayFxSound(SoundClip? clip, AudioSource source)
+    {
+        (source.Volume, source.Clip) = (fxSound.Volume, clip);
+        source.Play();
+    }
 
     public void PlayFxSound(GameSound sound)
     {
@@ -191,7 +195,11 @@ public sealed class SoundManager : Singleton<SoundManager>
             PlayFxSound(soundData.JumpSounds[(int)role], source);
     }
 
-    public void PlaySleepSound(Character sleeper) => Play(soundData.SleepSound, sleeper.audioSource, loop: true);
+    public void PlaySleepSound(Character sleeper)
+    {
+        sleeper.audioSource.Loop = true;
+        PlayFxSound(soundData.SleepSound, sleeper.audioSource);
+    }
     public void PlayClosetSound(int index, AudioSource source) => PlayFxSound(soundData.ClosetHideSound[index], source);
     public void PlayPropSound(AudioSource source) => PlayFxSound(soundData.PropSound, source);
     public void PlayPutDownSound(AudioSource source) => PlayFxSound(soundData.putdownSound, source);
@@ -217,29 +225,23 @@ public sealed class SoundManager : Singleton<SoundManager>
     public void PlayFreezeSound() => PlayFxSound(soundData.FreezeSound);
     public void PlayElectricShockSound() => PlayFxSound(soundData.ElectricShockSound);
 
-    // At creation rather than at the start, because screens already click when they are created.
-    protected override void OnAwake()
+    protected override void OnStart()
     {
-        if (PlayerDataManager.Instance.OrNull() is not { } settings)
-            return;
+        if (PlayerDataManager.Instance.OrNull() is { } settings)
+        {
+            SettingFxSound(settings.GetSoundSetting());
+            SettingMusic(settings.GetMusicSetting());
+        }
 
-        SettingFxSound(settings.GetSoundSetting());
-        SettingMusic(settings.GetMusicSetting());
+        isPlayFootStep = false;
     }
 
     private static void Switch(AudioSource source, bool isOn) => (source.Volume, source.Mute) = (isOn ? 1f : 0f, !isOn);
 
     private static ArgumentOutOfRangeException Unsupported(Enum sound) => new(nameof(sound), $"{sound} is not supported");
 
-    private void Play(SoundClip? clip, AudioSource source, bool loop)
-    {
-        (source.Volume, source.Clip, source.Loop) = (fxSound.Volume, clip, loop);
-        source.Play();
-    }
-
     private void FadeOutMusic()
     {
-        bgMusic.KillTweens();
         bgMusic.TweenVolume(0f, FadeTime).OnComplete(bgMusic.Stop);
     }
 }

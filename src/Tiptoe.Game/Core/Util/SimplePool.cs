@@ -65,8 +65,13 @@ public static class SimplePool
     /// <summary>Destroys a template's idle copies and forgets its pool.</summary>
     public static void ClearAllPoolType(SceneObject? prefab)
     {
-        if (prefab != null && Pools.Remove(prefab, out var pool))
+        if (prefab == null)
+            return;
+
+        if (Pools.Remove(prefab, out var pool))
             pool.DestroyIdle();
+        else
+            Log.Info("not ct,eturn");
     }
 
     public static int GetStackCount(SceneObject? prefab) => prefab != null && Pools.TryGetValue(prefab, out var pool) ? pool.StackCount : 0;
@@ -94,6 +99,8 @@ public static class SimplePool
             return copy;
         }
 
+        // Tracked by a flag of its own rather than by the copy's active state, so that a copy that was made or put away inactive,
+        // as preloaded copies are, still comes back into use; and a copy handed back twice is queued once.
         public void TakeBack(PoolMember member)
         {
             if (!member.IsIdle)

@@ -10,6 +10,10 @@ public sealed class AdManager : Component, IAdsManager
     public static AdManager Instance { get; internal set; } = null!;
 
     public IMediationManager Mediation { get; internal set; } = null!;
+
+    // The mediation client pays through OnGetReward alone, and the facade calls OnClosed for an ad of no kind; the rest are kept.
+    public Action? OnLoaded { get; set; }
+    public Action<string>? OnFailedToLoad { get; set; }
     public Action? OnOpening { get; private set; }
     public Action? OnClosed { get; private set; }
     public Action? OnLeavingApplication { get; private set; }
@@ -35,16 +39,20 @@ public sealed class AdManager : Component, IAdsManager
             return RewardAdStatus.NoInternet;
         }
 
-        if (Mediation.IsLoadRewardedAd())
+        var hasVideo = Mediation.IsLoadRewardedAd();
+        if (!hasVideo)
+            Mediation.LoadInterstitial();
+        if (hasVideo)
             return ShowVideo(onRewarded, placement);
 
-        Mediation.LoadInterstitial();
         Report(Analytics.Monetize_no_reward);
-        if (Mediation.IsLoadInterstitial())
-            return ShowBackup(onRewarded, placement);
+        if (!Mediation.IsLoadInterstitial())
+        {
+            Report(Analytics.Monetize_no_interstitial_is, Analytics.Monetize_no_reward_no_interstitial);
+            return RewardAdStatus.NoVideoNoInterstitialReward;
+        }
 
-        Report(Analytics.Monetize_no_interstitial_is, Analytics.Monetize_no_reward_no_interstitial);
-        return RewardAdStatus.NoVideoNoInterstitialReward;
+        return ShowBackup(onRewarded, placement);
 
         void Report(params ReadOnlySpan<string> events)
         {
@@ -87,19 +95,21 @@ public sealed class AdManager : Component, IAdsManager
             return true;
         }
 
-        var isLoaded = adsId == Video ? Mediation.IsLoadRewardedAd() : adsId == Interstitial && Mediation.IsLoadInterstitial();
-        if (!isLoaded)
-            LoadInterstitial(adsId, isRefresh: false);
-        return isLoaded;
+        if (adsId == Video)
+            return Mediation.IsLoadRewardedAd() || Ask(Mediation.LoadRewardedAd);
+        if (adsId == Interstitial)
+            return Mediation.IsLoadInterstitial() || Ask(Mediation.LoadInterstitial);
+        return false;
+
+        static bool Ask(Action load)
+        {
+            load();
+            return false;
+        }
     }
 
-    public void LoadInterstitial(int adsId, bool isRefresh)
-    {
-        if (adsId == Video)
-            Mediation.LoadRewardedAd();
-        else if (adsId == Interstitial)
-            Mediation.LoadInterstitial();
-    }
+    /// <summary>Not offered: the mediation client keeps its ads loaded by itself, and nothing asks for one by kind.</summary>
+    public void LoadInterstitial(int adsId, bool isRefresh) => throw new NotSupportedException("ads are loaded by the mediation client");
 
     public bool ShowBanner(int bannerId)
     {
@@ -122,7 +132,10 @@ public sealed class AdManager : Component, IAdsManager
 
     // The mediation service runs its ads by itself: they cannot be measured, closed or listened to from here.
     public bool HideInterstitial(int adsId) => false;
-    public bool OnBack() => false;
+
+    /// <summary>Not offered: an ad on screen belongs to the mediation service, which answers the back key itself.</summary>
+    public bool OnBack() => throw new NotSupportedException("the back key does not reach the ads");
+
     public int GetBannerWidth() => 1;
     public int GetBannerHeight() => 1;
 
@@ -145,14 +158,17 @@ public sealed class AdManager : Component, IAdsManager
 
     protected override void OnDestroy() => SdkManager.Instance.UnregisterService(ServiceType.ADVERTISEMENT, this);
 
+    // The answer tells what was asked for: if the ad is gone by the time it is shown, no reward follows.
     private RewardAdStatus ShowVideo(Action<int>? onRewarded, string placement)
     {
-        return ShowInterstitial(placement, Video, null, null, null, onRewarded == null ? null : Pay)
-            ? RewardAdStatus.ShowVideoReward
-            : RewardAdStatus.NoVideoNoInterstitialReward;
+        ShowInterstitial(placement, Video, null, null, null, Pay);
+        return RewardAdStatus.ShowVideoReward;
 
         void Pay(int amount)
         {
+            if (onRewarded == null)
+                return;
+
             Analytics.LogEventWatchVideo(placement);
             Analytics.LogEventByName(placement);
             onRewarded(amount);
@@ -161,10 +177,8 @@ public sealed class AdManager : Component, IAdsManager
 
     private RewardAdStatus ShowBackup(Action<int>? onRewarded, string placement)
     {
-        if (!ShowInterstitial(placement, Interstitial, null, null, null, onRewarded))
-            return RewardAdStatus.NoVideoNoInterstitialReward;
-
         Mediation.SetInterBackup();
+        ShowInterstitial(placement, Interstitial, null, null, null, amount => onRewarded?.Invoke(amount));
         return RewardAdStatus.ShowInterstitialReward;
     }
 }

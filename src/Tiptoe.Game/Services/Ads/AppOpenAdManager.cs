@@ -11,7 +11,6 @@ public sealed class AppOpenAdManager
 
     private IAppOpenAd? appOpenAd;
     private bool isShowingAd;
-    private bool isLoading;
     private int numberRequest;
     private bool isFirtShow;
 
@@ -22,11 +21,11 @@ public sealed class AppOpenAdManager
     public void LoadAd()
     {
         var units = OutsideServices.Current.Settings.AppOpenAdUnits;
-        if (numberRequest >= units.Count || isLoading)
+        if (numberRequest >= units.Count)
             return;
 
         appOpenAd?.Dispose();
-        (appOpenAd, isLoading) = (null, true);
+        appOpenAd = null;
         Log.Info("Loading the app open ad.");
         OutsideServices.Current.AppOpenAds.Load(units[numberRequest], OnLoaded, OnLoadFailed);
     }
@@ -61,15 +60,14 @@ public sealed class AppOpenAdManager
     private void OnLoaded(IAppOpenAd ad)
     {
         Log.Info($"App open ad loaded with response : {ad.ResponseInfo}");
-        (appOpenAd, isLoading) = (ad, false);
+        appOpenAd = ad;
         if (!isFirtShow)
             ShowAdIfAvailable();
     }
 
     private void OnLoadFailed(string error)
     {
-        Log.Info($"app open ad failed to load an ad with error : {error}");
-        isLoading = false;
+        Log.Warning($"app open ad failed to load an ad with error : {error}");
         numberRequest++;
         LoadAd();
     }

@@ -36,12 +36,10 @@ public sealed class InterIngame : Component
         EventBroker.Instance.OnExitIngameState.Add(this, CancelShowInter);
     }
 
-    // The level's timer asks again in every frame until the countdown has reset it.
+    // One countdown at a time: a new one starts again from nothing.
     private void Begin(IEnumerable<Wait> steps)
     {
-        if (countdown is { IsRunning: true })
-            return;
-
+        countdown?.Stop();
         SceneObject.SetActive(true);
         countdown = StartRoutine(steps);
     }

@@ -100,11 +100,13 @@ public sealed class MediationController : Component, IMediationManager
     private void OnInterstitialEvent(AdEvent adEvent)
     {
         Log.Info($"interstitial: {adEvent}");
-        var pays = isInterBackup && adEvent.Kind == AdEventKind.Closed;
-        if (adEvent.Kind is AdEventKind.Closed or AdEventKind.ShowFailed)
+        // A show that fails leaves the mark on: the next interstitial to close pays the reward that is still pending.
+        if (adEvent.Kind == AdEventKind.Closed && isInterBackup)
+        {
             isInterBackup = false;
-        if (pays)
             Log.Guard(PayReward, this);
+        }
+
         if (adEvent.Kind is AdEventKind.Closed or AdEventKind.LoadFailed && WantsAds)
             LoadInterstitial();
     }

@@ -10,6 +10,10 @@ public static class Analytics
     public const string collect_coin_lvl_1 = "collect_coin_lvl_1";
     public const string level_win = "level_win_";
     public const string level_lose = "level_lose_";
+    public const string level_hider_win = "level_hider_win_";
+    public const string level_hider_lose = "level_hider_lose_";
+    public const string level_seeker_win = "level_seeker_win_";
+    public const string level_seeker_lose = "level_seeker_lose_";
     public const string time_win_level_1 = "time_win_level_1";
     public const string time_lose_level_1 = "time_lose_level_1";
     public const string lvl_collect_key_the_first = "collect_key_first_lvl_";

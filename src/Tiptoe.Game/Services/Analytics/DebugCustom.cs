@@ -1,18 +1,17 @@
-using System.Diagnostics;
-
 namespace Tiptoe.Game.Services;
 
-/// <summary>Debug prints that cost nothing: the calls are compiled away unless the build defines TRACE_GAME.</summary>
+/// <summary>Debug prints that are silent in every build; the calls stay where a developer wanted to look.</summary>
 public static class DebugCustom
 {
-    private const string Switch = "TRACE_GAME";
+    public static void Log(params object?[] parts)
+    {
+    }
 
-    [Conditional(Switch)]
-    public static void Log(params object?[] parts) => Engine.Scenes.Log.Warning(string.Join(' ', parts));
+    public static void LogError(params object?[] parts)
+    {
+    }
 
-    [Conditional(Switch)]
-    public static void LogError(params object?[] parts) => Engine.Scenes.Log.Warning($"(error) {string.Join(' ', parts)}");
-
-    [Conditional(Switch)]
-    public static void LogColor(params object?[] parts) => Engine.Scenes.Log.Warning($"*** {string.Join(' ', parts)}");
+    public static void LogColor(params object?[] parts)
+    {
+    }
 }

@@ -8,6 +8,8 @@ public static class Logger
 
     public static void LogError(Exception exception) => OutsideServices.Current.Analytics.RecordNonFatal(exception);
 
-    /// <summary>Warnings are not worth a report: they show only in the verbose log.</summary>
-    public static void LogWarning(string message) => Engine.Scenes.Log.Info(message);
+    /// <summary>Warnings are not worth a report, nor a line anywhere.</summary>
+    public static void LogWarning(string message)
+    {
+    }
 }

@@ -7,5 +7,5 @@ public static class VantorConfig
     public const int versionCode = 20004;
 
     public static string package_name => OutsideServices.Current.Settings.PackageName;
-    public static string OPEN_LINK_RATE => $"market://details?id={Uri.EscapeDataString(package_name)}";
+    public static string OPEN_LINK_RATE => "market://details?id=" + package_name;
 }

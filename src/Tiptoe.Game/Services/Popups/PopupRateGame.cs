@@ -32,7 +32,8 @@ public sealed class PopupRateGame : Singleton<PopupRateGame>
     {
         IsShow = true;
         SceneObject.SetActive(true);
-        Choose(0);
+        btnConfirm.SceneObject.SetActive(false);
+        btnNoThanks.SceneObject.SetActive(true);
     }
 
     public void Hide()
@@ -75,19 +76,30 @@ public sealed class PopupRateGame : Singleton<PopupRateGame>
     {
         btnConfirm.OnClick.Add(this, Confirm);
         btnNoThanks.OnClick.Add(this, Hide);
-        foreach (var (index, button) in listBtnStar.Index())
-            button.OnClick.Add(this, () => OnClickStar(index + 1));
         if (!IsShow)
             Hide();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var (index, button) in listBtnStar.Index())
+            button.OnClick.Add(this, () => OnClickStar(index + 1));
+        FillStars(0);
+        star = 0;
     }
 
     private void Choose(int stars)
     {
         star = stars;
+        FillStars(stars);
+        btnConfirm.SceneObject.SetActive(true);
+        btnNoThanks.SceneObject.SetActive(false);
+    }
+
+    private void FillStars(int stars)
+    {
         foreach (var (index, image) in listImgStar.Index())
             image.Sprite = listSprStar[index < stars ? 1 : 0];
-        btnConfirm.SceneObject.SetActive(stars > 0);
-        btnNoThanks.SceneObject.SetActive(stars == 0);
     }
 
     private void EndReview()

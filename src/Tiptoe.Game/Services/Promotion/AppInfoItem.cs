@@ -35,16 +35,11 @@ public sealed class AppInfoItem : Component
 
     public void LoadInfo(PromotionConfig entry, TypeMoreGamePanel panel)
     {
-        typeMoreGamePanel = panel;
-
-        // A download that is slower than the redraws would otherwise be asked for again and again.
-        if (entry == Config && NowState != State.None)
-            return;
-
         (Config, NowState) = (entry, State.None);
         Name.Text = Literal(entry.Name);
         Des?.Text = Literal(entry.Description);
         SetShown(false);
+        typeMoreGamePanel = panel;
         Player.Stop();
         LoadData();
     }
@@ -67,10 +62,11 @@ public sealed class AppInfoItem : Component
             return;
 
         var tracking = $"&c={Uri.EscapeDataString(ConfigGame.package_name)}&adset={typeMoreGamePanel}&ad={Config.Type}";
+        // The link comes from the server: only a web address is handed on, never a file or another program's scheme.
         if (WebAddress.TryParse(Config.OpenURL, out _) && WebAddress.TryParse(Config.OpenURL + tracking, out var link))
             Device.OpenLink(link);
         else
-            Log.Info("the promoted app has no usable link");
+            Log.Info($"{Config.OpenURL} is no web address. không có package name làm ơn điền vào");
     }
 
     public void OnLoadImageComplete(Sprite picture)

@@ -52,8 +52,9 @@ public sealed class MoreGamePanel : UICanvas
         var left = apps.OfType<PromotionConfig>().Where(app => !PackageUtils.CheckInstalled(app.PackageName)).ToList();
         foreach (var slot in listGames.Take(left.Count))
         {
-            slot.LoadInfo(left.TakeRandom(), Place);
+            var entry = left.TakeRandom();
             slot.SceneObject.SetActive(true);
+            slot.LoadInfo(entry, Place);
         }
     }
 
@@ -66,12 +67,12 @@ public sealed class MoreGamePanel : UICanvas
             RequestList();
         else
             OnLoadAdData(VantorPromoJsonCache);
-        Tweens.Delay(this, timeToLoadPromo, Redraw);
+        Tweens.DelayRealSeconds(this, timeToLoadPromo, Redraw);
     }
 
     private void Redraw()
     {
-        Tweens.Delay(this, timeToLoadPromo, Redraw);
+        Tweens.DelayRealSeconds(this, timeToLoadPromo, Redraw);
         if (SceneObject.ActiveInHierarchy)
             HandleData();
     }
@@ -86,8 +87,8 @@ public sealed class MoreGamePanel : UICanvas
 
     private void OnAnswer(byte[] body)
     {
-        var json = Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
-        if (OnLoadAdData(json))
-            VantorPromoJsonCache = json;
+        // The answer is kept whatever it holds, so the next run offline shows what this one was told.
+        VantorPromoJsonCache = Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
+        OnLoadAdData(VantorPromoJsonCache);
     }
 }

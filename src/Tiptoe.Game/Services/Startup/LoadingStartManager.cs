@@ -21,14 +21,15 @@ public sealed class LoadingStartManager : Component
     [Authored] private float timeLoading = 5f;
     [Authored] private PopupGDPR popupGDPR = null!;
 
-    public static LoadingStartManager? Instance { get; internal set; }
+    private SceneLoad? loadSceneAsync;
+    private AppOpenAdManager appOpenAdManager = null!;
 
-    private static AppOpenAdManager AppOpenAds => AppOpenAdManager.Instance;
+    public static LoadingStartManager? Instance { get; internal set; }
 
     public void Init()
     {
         AdManager.Instance.Init();
-        OutsideServices.Current.AppOpenAds.Initialize(AppOpenAds.LoadAd);
+        OutsideServices.Current.AppOpenAds.Initialize(appOpenAdManager.LoadAd);
         SceneObject.KeepAcrossScenes();
         imgLoading.TweenFill(FillBeforeLoad, timeLoading).Eased(Ease.OutQuint).OnComplete(OnBarFilled);
     }
@@ -36,10 +37,14 @@ public sealed class LoadingStartManager : Component
     public void OnAppStateChanged(AppState state)
     {
         if (state == AppState.Foreground)
-            AppOpenAds.ShowAdIfAvailable();
+            appOpenAdManager.ShowAdIfAvailable();
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        appOpenAdManager = AppOpenAdManager.Instance;
+        Instance = this;
+    }
 
     protected override void OnStart()
     {
@@ -52,13 +57,13 @@ public sealed class LoadingStartManager : Component
     private void OnBarFilled()
     {
         StartRoutine(LoadMasterAndFade());
-        AppOpenAds.ShowAdIfAvailable();
+        appOpenAdManager.ShowAdIfAvailable();
     }
 
     private IEnumerable<Wait> LoadMasterAndFade()
     {
         yield return Yielders.Get(PauseBeforeLoad);
-        var loadSceneAsync = World.Current.Scenes.Load(MasterScene, LoadMode.Replace);
+        loadSceneAsync = World.Current.Scenes.Load(MasterScene, LoadMode.Replace);
         yield return Wait.Until(() => loadSceneAsync.IsDone);
         imgLoading.TweenFill(1f, FinalFillTime);
         group.TweenFade(0f, FadeTime).OnComplete(group.SceneObject.Destroy);

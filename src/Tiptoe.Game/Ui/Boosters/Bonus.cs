@@ -13,30 +13,38 @@ public abstract class Bonus : Component
     [Authored] private float hideX = 300f;
     [Authored] private float showX = 100f;
 
+    private Widget rectTransform = null!;
+    private bool isAds;
+
     protected SceneObject VideoMark => SceneObject.Children[0];
 
     public abstract string GetId();
 
     public abstract void Apply();
 
-    /// <summary>Play is about to begin or to resume.</summary>
-    public virtual void OnOffer() => Show();
+    /// <summary>Play is about to begin or to resume. Not named OnStart, which is every component's first-frame hook.</summary>
+    public abstract void OnOffer();
 
-    public virtual void OnEnd() => Hide();
+    /// <summary>The level is over.</summary>
+    public abstract void OnEnd();
 
-    public virtual void Show() => Slide(showX, Ease.OutBack, isOffered: true);
+    public virtual void Show() => Slide(showX, Ease.OutBack);
 
-    public void Hide() => Slide(hideX, Ease.InBack, isOffered: false);
+    public void Hide() => Slide(hideX, Ease.InBack);
 
     public bool IsAds() => PlayerDataManager.Instance.GetBonus(GetId());
 
     public void SetAds() => PlayerDataManager.Instance.SetBonus(GetId());
 
-    public void SetupAds() => VideoMark.SetActive(IsAds());
+    public void SetupAds()
+    {
+        isAds = IsAds();
+        VideoMark.SetActive(isAds);
+    }
 
     public void OnClickBtn()
     {
-        if (IsAds())
+        if (isAds)
         {
             VideoRequest.Direct(Helper.video_reward_revive, ApplyAfterVideo);
             SoundManager.Instance.PlaySoundButton();
@@ -58,11 +66,9 @@ public abstract class Bonus : Component
 
     protected override void OnStart()
     {
+        rectTransform = SceneObject.Require<Widget>();
         button.OnClick.Add(this, OnClickBtn);
         AddAction();
-
-        // Quitting ends a level without passing through the end state.
-        GameManager.Instance.OnLevelEnd.Add(this, _ => OnEnd());
         SetupAds();
         Hide();
     }
@@ -73,13 +79,8 @@ public abstract class Bonus : Component
         Joystick.Instance?.Reset();
     }
 
-    private void Slide(float x, Ease ease, bool isOffered)
-    {
-        button.Interactable = isOffered;
-        var rect = SceneObject.Require<Widget>();
-        rect.KillTweens();
-        rect.TweenAnchoredPosition(rect.AnchoredPosition with { X = x }, SlideSeconds).Eased(ease);
-    }
+    private void Slide(float x, Ease ease) =>
+        rectTransform.TweenAnchoredPosition(rectTransform.AnchoredPosition with { X = x }, SlideSeconds).Eased(ease);
 
     private sealed class BonusPreStart(FSMState owner, Bonus bonus) : FSMAction(owner)
     {

@@ -7,28 +7,22 @@ public abstract class BoosterButton(string usedFlag, string placement) : Compone
 {
     [Authored] private SceneObject videoIcon = null!;
 
-    protected bool IsFree { get; private set; }
-
-    public virtual void Apply()
+    public void Apply()
     {
-        if (!IsFree)
+        if (SettingsStore.Current.GetInt(usedFlag) == 1)
         {
             VideoRequest.Direct(placement, Grant);
             return;
         }
 
         SettingsStore.Current.SetInt(usedFlag, 1);
-        ReadPrice();
         Grant();
+        ShowVideoMark();
     }
 
     protected abstract void Grant();
 
-    protected override void OnEnable() => ReadPrice();
+    protected void ShowVideoMark() => videoIcon.SetActive(true);
 
-    private void ReadPrice()
-    {
-        IsFree = SettingsStore.Current.GetInt(usedFlag) == 0;
-        videoIcon.SetActive(!IsFree);
-    }
+    protected override void OnEnable() => videoIcon.SetActive(SettingsStore.Current.GetInt(usedFlag) == 1);
 }

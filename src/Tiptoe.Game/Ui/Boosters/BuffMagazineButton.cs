@@ -8,11 +8,15 @@ namespace Tiptoe.Game.Ui;
 public sealed class BuffMagazineButton : Component
 {
     private const string TriedFlag = "BuffMagazineSuggestion";
-    private const float SecondsUntilHint = 30f;
     private const float ExtraShare = 0.4f;
     private const int MostExtraBullets = 10;
 
     [Authored] private SceneObject? suggestHand;
+
+    /// <summary>Whether the hand may still point at the button, which it does until the first enlargement.</summary>
+    private bool showSuggestion = true;
+
+    private float current_time;
 
     public void Apply() => VideoRequest.Direct("video_buff_magazine", Buff);
 
@@ -24,10 +28,26 @@ public sealed class BuffMagazineButton : Component
         gun.MaxBulletCount += Math.Min((int)(gun.MaxBulletCount * ExtraShare), MostExtraBullets);
         gun.CurrentBulletCount = gun.MaxBulletCount;
         LevelManager.Instance.ResetTimeShowAd();
-        SettingsStore.Current.SetInt(TriedFlag, 1);
+        if (showSuggestion)
+        {
+            showSuggestion = false;
+            SettingsStore.Current.SetInt(TriedFlag, 1);
+        }
+
         SceneObject.SetActive(false);
     }
 
-    protected override void OnEnable() =>
-        this.SuggestAfter(suggestHand, SecondsUntilHint, showSuggestion: SettingsStore.Current.GetInt(TriedFlag) == 0);
+    protected override void OnStart() => showSuggestion = SettingsStore.Current.GetInt(TriedFlag) == 0;
+
+    protected override void OnEnable()
+    {
+        current_time = Suggestion.MagazineClockStart;
+        suggestHand?.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (showSuggestion && suggestHand != null)
+            Suggestion.Tick(ref current_time, suggestHand);
+    }
 }

@@ -28,6 +28,8 @@ public sealed class EyeBonus : Bonus
         RenderSettings.Active = isOn ? eyeAsset : defaultAsset;
     }
 
+    public override void OnOffer() => Show();
+
     public override void Show()
     {
         base.Show();
@@ -45,9 +47,15 @@ public sealed class EyeBonus : Bonus
 
     public override void OnEnd()
     {
-        StopAllRoutines();
-        SetActive(false);
-        base.OnEnd();
+        if (isActive)
+        {
+            StopAllRoutines();
+
+            // Through the flag, not around it: a flag left on would make the next use find the vision already on, and show none.
+            SetActive(false);
+        }
+
+        Hide();
     }
 
     private void ShowInUse(bool isInUse)

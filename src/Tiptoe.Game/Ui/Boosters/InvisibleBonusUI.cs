@@ -5,6 +5,10 @@ public sealed class InvisibleBonusUI : Bonus
 {
     public override string GetId() => "invisible";
 
+    public override void OnOffer() => Show();
+
+    public override void OnEnd() => Hide();
+
     public override void Apply()
     {
         BoosterGrants.Invisibility();

@@ -11,6 +11,7 @@ public sealed class InvisibleButton() : BoosterButton("Invisible", "video_invisi
     public void TurnInvisivle()
     {
         BoosterGrants.Invisibility();
+        ShowVideoMark();
         if (resetShowAd)
             LevelManager.Instance.ResetTimeShowAd();
         SceneObject.SetActive(false);

@@ -5,6 +5,10 @@ public sealed class StealthUI : Bonus
 {
     public override string GetId() => "stealth";
 
+    public override void OnOffer() => Show();
+
+    public override void OnEnd() => Hide();
+
     public override void Apply()
     {
         BoosterGrants.Stealth();

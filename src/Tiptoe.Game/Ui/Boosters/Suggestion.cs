@@ -1,19 +1,24 @@
 namespace Tiptoe.Game.Ui;
 
-/// <summary>The hand that points at a booster which the player has never tried.</summary>
+/// <summary>The clock of the hand that points at a booster which the player has never tried.</summary>
 internal static class Suggestion
 {
-    /// <summary>Hides the hand and, if it is wanted, shows it once the button has been on screen for some time without a break.</summary>
-    public static void SuggestAfter(this Component button, SceneObject? hand, float seconds, bool showSuggestion)
-    {
-        hand?.SetActive(false);
-        if (hand != null && showSuggestion)
-            button.StartRoutine(ShowAfter(hand, seconds));
-    }
+    /// <summary>The vision hand first shows a minute after its button is switched on.</summary>
+    public const float VisionClockStart = -15f;
 
-    private static IEnumerable<Wait> ShowAfter(SceneObject hand, float seconds)
+    /// <summary>The magazine hand first shows half a minute after its button is switched on.</summary>
+    public const float MagazineClockStart = 15f;
+
+    private const float Period = 45f;
+
+    /// <summary>Runs the clock on by a frame and shows the hand each time it passes a period.</summary>
+    public static void Tick(ref float clock, SceneObject hand)
     {
-        yield return Wait.Seconds(seconds);
+        clock += Time.Delta;
+        if (clock <= Period)
+            return;
+
+        clock -= Period;
         hand.SetActive(true);
     }
 }

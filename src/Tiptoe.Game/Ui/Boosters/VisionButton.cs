@@ -1,12 +1,13 @@
 using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Storage;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Ui;
 
-/// <summary>Reveals the enemies, through walls and on the radar, until the level ends.</summary>
-public sealed class VisionButton() : BoosterButton("VisionSuggestion", "video_vision")
+/// <summary>Reveals the enemies, through walls and on the radar, until the level ends. The first use ever is free.</summary>
+public sealed class VisionButton : Component
 {
-    private const float SecondsUntilHint = 60f;
+    private const string UsedFlag = "VisionSuggestion";
 
     [Authored] private RenderSettings defaultAsset = null!;
     [Authored] private RenderSettings eyeAsset = null!;
@@ -15,12 +16,24 @@ public sealed class VisionButton() : BoosterButton("VisionSuggestion", "video_vi
     /// <summary>Whether a use puts off the next ad break.</summary>
     [Authored] private bool resetShowAd;
 
+    [Authored] private SceneObject videoIcon = null!;
+
+    /// <summary>Whether the free first use is still open, and the hand may point at it.</summary>
+    private bool showSuggestion = true;
+
+    private float current_time;
+
     public bool IsVisionActive { get; private set; }
 
-    public override void Apply()
+    public void Apply()
     {
-        if (!IsVisionActive)
-            base.Apply();
+        if (IsVisionActive)
+            return;
+
+        if (showSuggestion)
+            ShowEnemies();
+        else
+            VideoRequest.Direct("video_vision", ShowEnemies);
     }
 
     public void ShowEnemies()
@@ -31,22 +44,38 @@ public sealed class VisionButton() : BoosterButton("VisionSuggestion", "video_vi
         if (resetShowAd)
             LevelManager.Instance.ResetTimeShowAd();
         SceneObject.SetActive(false);
+        if (!showSuggestion)
+            return;
+
+        showSuggestion = false;
+        SettingsStore.Current.SetInt(UsedFlag, 1);
+        videoIcon.SetActive(true);
     }
 
     public void HideEnemies()
     {
+        StopAllRoutines();
         IsVisionActive = false;
         RenderSettings.Active = defaultAsset;
         EventBroker.Instance.EmitHideEnemy();
     }
 
-    protected override void Grant() => ShowEnemies();
-
     protected override void OnStart() => GameManager.Instance.OnLevelEnd.Add(this, _ => HideEnemies());
 
     protected override void OnEnable()
     {
-        base.OnEnable();
-        this.SuggestAfter(suggestHand, SecondsUntilHint, showSuggestion: IsFree);
+        current_time = Suggestion.VisionClockStart;
+        suggestHand?.SetActive(false);
+
+        // The free use is once for the installation: a later run of the game reads it as spent.
+        var isUsed = SettingsStore.Current.GetInt(UsedFlag) == 1;
+        showSuggestion = !isUsed;
+        videoIcon.SetActive(isUsed);
+    }
+
+    protected override void OnFrame()
+    {
+        if (showSuggestion && suggestHand != null)
+            Suggestion.Tick(ref current_time, suggestHand);
     }
 }

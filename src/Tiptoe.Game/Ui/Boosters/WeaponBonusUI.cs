@@ -12,11 +12,13 @@ public sealed class WeaponBonusUI : Bonus
 
     public override void OnOffer()
     {
-        if (LevelManager.Instance.Player.Role != Role.NextBot && LevelManager.Instance.AllowsWeaponChange)
+        if (LevelManager.Instance.Player.Role != Role.NextBot)
             Show();
         else
             Hide();
     }
+
+    public override void OnEnd() => Hide();
 
     public override void Apply()
     {

@@ -83,7 +83,7 @@ public sealed partial class UiController
     private void FlashBanner(string text, BannerStyle style, float seconds)
     {
         ShowBanner(text, style);
-        Tweens.Delay(this, seconds, StopAdlib);
+        Tweens.DelayRealSeconds(this, seconds, StopAdlib);
     }
 
     private void ShowBanner(string text, BannerStyle style)

@@ -120,7 +120,7 @@ public sealed partial class UiController : Component
         ReloadGunMinigame.Init();
     }
 
-    public void DelayOpenReloadGunMinigame() => CallAfter(ReloadMinigameDelay, OpenReloadGunMinigame);
+    public void DelayOpenReloadGunMinigame() => CallAfterGameSeconds(ReloadMinigameDelay, OpenReloadGunMinigame);
 
     public void OpenPopupChangeRole() => PopupChangeRole.Show(true);
 

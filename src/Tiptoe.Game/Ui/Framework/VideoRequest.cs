@@ -10,21 +10,30 @@ public static class VideoRequest
     private const float RetryInterval = 0.5f;
 
     /// <summary>Asks once.</summary>
-    public static RewardAdStatus Direct(string placement, Action onReward)
+    public static RewardAdStatus Direct(string placement, Action onReward) => Direct(placement, _ => onReward());
+
+    /// <inheritdoc cref="Direct(string, Action)"/>
+    /// <param name="onReward">Given the amount that the ad reports.</param>
+    public static RewardAdStatus Direct(string placement, Action<int> onReward)
     {
-        var status = AdManager.Instance.ShowAdsReward(_ => onReward(), placement, true);
+        var status = AdManager.Instance.ShowAdsReward(onReward, placement, true);
         TellIfFailed(status);
         return status;
     }
 
     /// <summary>Asks every half second for two seconds, behind the wait overlay, for as long as the control stays active.</summary>
-    public static void Retried(Component control, string placement, Action onReward)
+    public static void Retried(Component control, string placement, Action onReward) =>
+        Retried(control, placement, _ => onReward());
+
+    /// <inheritdoc cref="Retried(Component, string, Action)"/>
+    /// <param name="onReward">Given the amount that the ad reports.</param>
+    public static void Retried(Component control, string placement, Action<int> onReward)
     {
         WaitingCanvas.Instance.Show("", null, OverlayTimeout);
         control.StartRoutine(KeepAsking(placement, onReward));
     }
 
-    private static IEnumerable<Wait> KeepAsking(string placement, Action onReward)
+    private static IEnumerable<Wait> KeepAsking(string placement, Action<int> onReward)
     {
         var status = RewardAdStatus.NoVideoNoInterstitialReward;
         for (float elapsed = 0f, sinceLastTry = float.PositiveInfinity; elapsed < Patience;)
@@ -34,7 +43,7 @@ public static class VideoRequest
             if (sinceLastTry > RetryInterval)
             {
                 sinceLastTry = 0f;
-                status = AdManager.Instance.ShowAdsReward(_ => onReward(), placement, false);
+                status = AdManager.Instance.ShowAdsReward(onReward, placement, false);
                 if (status != RewardAdStatus.NoVideoNoInterstitialReward)
                     break;
             }

@@ -20,7 +20,7 @@ public sealed class WaitingCanvas : Singleton<WaitingCanvas>
         timeOutDisposable?.Kill();
         text.Text = txt;
         SceneObject.SetActive(true);
-        timeOutDisposable = Tweens.Delay(this, timeout, () =>
+        timeOutDisposable = Tweens.DelayRealSeconds(this, timeout, () =>
         {
             Hide();
             timeoutAction?.Invoke();

@@ -12,5 +12,5 @@ public sealed class CooldownSprite : Component
 
     protected override void OnCreate() => CooldownBar.SceneObject.GetInParents<Canvas>()?.InWorld = true;
 
-    protected override void OnLateFrame() => SceneObject.FaceCamera();
+    protected override void OnFrame() => SceneObject.FaceCamera();
 }

@@ -16,6 +16,8 @@ public sealed class PlayerHUD : UICanvas
     [Authored] private Image outlineHealthBar = null!;
 
     private Character? player;
+    private Health? playerHealth;
+    private RaycastWeapon? playerWeapon;
 
     /// <summary>Whether the bar is highlighted because the player is hurt.</summary>
     public bool IsHealthbarBling { get; private set; }
@@ -23,16 +25,25 @@ public sealed class PlayerHUD : UICanvas
     public void Init()
     {
         player = WorldWidgets.Player;
-        ShowPlayer();
+        if (player == null)
+            return;
+
+        playerHealth = player.Health;
+        playerWeapon = player.CharacterWeaponManager.Weapon as RaycastWeapon;
+        UpdateHealth(playerHealth);
+        ShowMagazineFor(player.Role);
+        if (player.Role.IsGunner())
+            UpdateGunLoad(playerWeapon!.CurrentBulletCount, playerWeapon.MaxBulletCount);
     }
 
     public void UpdateHealth(Health health)
     {
         healthImg.FillAmount = healthBarBling.FillAmount = health.GetRatio();
         healthTxt.Format("{0}", (int)health.CurrentHealth);
-        IsHealthbarBling = health.IsCritical();
-        healthBarBling.SceneObject.SetActive(IsHealthbarBling);
-        outlineHealthBar.SceneObject.SetActive(IsHealthbarBling);
+        if (!health.IsCritical())
+            ShowHurt(false);
+        else if (!IsHealthbarBling)
+            ShowHurt(true);
     }
 
     public void UpdateGunLoad(int currentBulletCount, int capacity)
@@ -41,19 +52,39 @@ public sealed class PlayerHUD : UICanvas
         gunLoadTxt.Format("<size=56>{0}</size> / {1}", currentBulletCount, capacity);
     }
 
-    protected override void OnStart() => EventBroker.Instance.OnPlayerChangeWeapon.Add(this, Init);
-
-    protected override void OnFrame() => ShowPlayer();
-
-    private void ShowPlayer()
+    protected override void OnStart()
     {
-        if (!player.Exists())
+        EventBroker.Instance.OnPlayerChangeWeapon.Add(this, Init);
+        Character.OnRoleChanged.Add(this, OnRoleChanged);
+    }
+
+    protected override void OnFrame()
+    {
+        // The HUD outlives the level, and its player with it.
+        if (!player.Exists() || playerHealth == null)
             return;
 
-        UpdateHealth(player.Health);
-        var playerWeapon = player.Role.IsGunner() ? player.CharacterWeaponManager.Weapon as RaycastWeapon : null;
-        gunMagazineSection.SetActive(playerWeapon != null);
-        if (playerWeapon != null)
-            UpdateGunLoad(playerWeapon.CurrentBulletCount, playerWeapon.MaxBulletCount);
+        UpdateHealth(playerHealth);
+        if (player.Role.IsGunner())
+            UpdateGunLoad(playerWeapon!.CurrentBulletCount, playerWeapon.MaxBulletCount);
+    }
+
+    private void OnRoleChanged(Character character, Role role)
+    {
+        if (character != player)
+            return;
+
+        ShowMagazineFor(role);
+        if (role.IsGunner())
+            playerWeapon = player.CharacterWeaponManager.Weapon as RaycastWeapon;
+    }
+
+    private void ShowMagazineFor(Role role) => gunMagazineSection.SetActive(role.IsGunner());
+
+    private void ShowHurt(bool isHurt)
+    {
+        IsHealthbarBling = isHurt;
+        outlineHealthBar.SceneObject.SetActive(isHurt);
+        healthBarBling.SceneObject.SetActive(isHurt);
     }
 }

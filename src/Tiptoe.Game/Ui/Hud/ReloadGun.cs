@@ -20,11 +20,15 @@ public sealed class ReloadGun : UICanvas
     public static bool IsGunner(Character character) =>
         character.Role is Role.M16 or Role.Bow or Role.Gatling or Role.Pistol or Role.ShotGun or Role.Sniper;
 
-    public void Init() => SweepTo(0f);
+    public void Init()
+    {
+        value = 0f;
+        cursor.Position = leftSpot.Position;
+        StartRoutine(Sweep());
+    }
 
     protected override void OnFrame()
     {
-        SweepTo(value + Time.Delta / SweepSeconds);
         if (value < 1f)
             return;
 
@@ -34,10 +38,19 @@ public sealed class ReloadGun : UICanvas
         OnBackPressed();
     }
 
-    private void SweepTo(float progress)
+    /// <summary>Grows the bar and moves the cursor over one second. The bar may overshoot in the last step, and then settles.</summary>
+    private IEnumerable<Wait> Sweep()
     {
-        value = progress;
-        progressImage.FillAmount = progress;
-        cursor.Position = Vector3.LerpClamped(leftSpot.Position, rightSpot.Position, progress);
+        for (var clock = 0f; clock < SweepSeconds;)
+        {
+            yield return Wait.NextFrame;
+            clock += Time.Delta;
+            value = clock / SweepSeconds;
+            cursor.Position = Vector3.LerpClamped(leftSpot.Position, rightSpot.Position, value);
+            progressImage.SceneObject.LocalScale = new(value, 1f, 1f);
+        }
+
+        progressImage.SceneObject.LocalScale = Vector3.One;
+        cursor.Position = rightSpot.Position;
     }
 }

@@ -12,12 +12,9 @@ public static class WorldWidgets
     /// <summary>The current level's player, or null between levels and before it has spawned.</summary>
     public static Character? Player => LevelManager.Instance.OrNull()?.Player.OrNull();
 
-    /// <summary>Turns the object square to the screen. Aimed at the camera's own position, it would tilt near the screen's edges.</summary>
-    public static void FaceCamera(this SceneObject widget)
-    {
-        var camera = GameManager.Instance.MainCamera.SceneObject;
-        widget.Rotation = Quaternion.LookRotation(-camera.Forward, camera.Up);
-    }
+    /// <summary>Turns the object's face, its forward axis, towards the camera's position.</summary>
+    public static void FaceCamera(this SceneObject widget) =>
+        widget.Rotation = Quaternion.LookRotation(GameManager.Instance.MainCamera.SceneObject.Position - widget.Position);
 
     public static bool IsPlayersAlly(this Character character) =>
         Player is { } player && LevelManager.Instance.RulesManager.IsAlly(character, player);

@@ -13,23 +13,24 @@ public sealed class WorldspaceHealthBar : Component
 
     private Character character = null!;
 
-    public void Init(Character character)
-    {
-        this.character = character;
-        healthBarImage.Color = character.SideColor();
-    }
+    /// <summary>Colours the bar by the side of the given character. The frame step does the same for the bar's own.</summary>
+    public void Init(Character character) => healthBarImage.Color = character.SideColor();
 
-    protected override void OnStart() => Init(Character.Carrying(this));
+    protected override void OnStart() => character = Character.Carrying(this);
 
-    protected override void OnLateFrame()
+    protected override void OnFrame()
     {
-        var fill = health.GetRatio();
-        healthBarPivot.SetActive(!character.IsPlayer && (!hideFullHealthBar || fill is > 0f and < 1f));
-        if (!healthBarPivot.ActiveSelf)
+        if (character.IsPlayer)
+        {
+            healthBarPivot.SetActive(false);
             return;
+        }
 
+        var fill = health.GetRatio();
         healthBarImage.Color = character.SideColor();
         healthBarImage.FillAmount = fill;
         healthBarPivot.FaceCamera();
+        if (hideFullHealthBar)
+            healthBarPivot.SetActive(fill is > 0f and < 1f);
     }
 }

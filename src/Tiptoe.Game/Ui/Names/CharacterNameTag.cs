@@ -23,7 +23,7 @@ public sealed class CharacterNameTag : Component
         nameTagPivot.SetActive(!character.IsPlayer);
     }
 
-    protected override void OnLateFrame()
+    protected override void OnFrame()
     {
         if (character.IsPlayer || !character.IsAlive || !IsShow)
         {

@@ -15,19 +15,14 @@ public sealed class UiLose : UICanvas
     /// <summary>While this is full, the revive is no longer on offer.</summary>
     [Authored] public Image imgSkipLevelBg = null!;
 
-    [Authored] private SceneObject iconReviveVideo = null!;
-
     private static GameManager Game => GameManager.Instance;
     private static bool IsReviveFree => Game.DataLevel.DisplayLevel == FreeReviveLevel;
 
     public override void Show(bool isShown, bool isHideMain = true)
     {
         base.Show(isShown, isHideMain);
-        if (!IsShow)
-            return;
-
-        imgSkipLevelBg.FillAmount = 0f;
-        iconReviveVideo.SetActive(!IsReviveFree);
+        if (IsShow)
+            imgSkipLevelBg.FillAmount = 0f;
     }
 
     public void OnReward(int x)

@@ -43,10 +43,10 @@ public sealed class ShowHowToKillAction(FSMState owner, Tutorial_HowToKill tutor
         tutorialHowToKill.HandImg.Color = Color.White with { A = 0f };
     }
 
-    /// <summary>Swipes again and again, until a swipe would begin just as a finger lifts.</summary>
+    /// <summary>Swipes again and again, until a swipe would begin just as the first finger lifts.</summary>
     public IEnumerable<Wait> ShowTutorial()
     {
-        while (!Pointer.Touches.Any(touch => touch.Phase == TouchPhase.Ended))
+        while (!Pointer.Touches.Any(touch => touch is { FingerId: Pointer.Mouse, Phase: TouchPhase.Ended }))
         {
             sequence = Swipe();
             yield return Wait.Seconds(sequence.Duration + RestSeconds);

@@ -18,7 +18,8 @@ public sealed class TutHand : Component
 
     protected override void OnFrame() => PlaceHand(MathF.Max(Time.Now - enabledAt - StartDelay, 0f) * speedModifier / LapSeconds % 1f);
 
-    // The points are read afresh each time, because they move with the size of the window.
+    // The points are read afresh on every frame. A canvas is laid out in pixels, so they move when the window is resized,
+    // and a path taken only once would leave the hand running along where they used to be.
     private void PlaceHand(float lap)
     {
         var length = 0f;

@@ -12,16 +12,13 @@ public sealed class UITutorials : Component
 
     protected override void OnFrame()
     {
-        // While a level loads, the state is still the one in which the last level ended.
-        var game = GameManager.Instance;
-        if (game.IsLevelLoading || game.GameStateController.CurrentGameState is GameState.LOBBY or GameState.SHOW_ROLE)
+        if (GameManager.Instance.GameStateController.CurrentGameState is GameState.LOBBY or GameState.SHOW_ROLE)
             return;
 
         if (currentTime < delay)
-        {
             currentTime += Time.Delta;
+        if (currentTime < delay)
             return;
-        }
 
         SceneObject.Children[0].SetActive(true);
         SceneObject.Children[1].SetActive(true);

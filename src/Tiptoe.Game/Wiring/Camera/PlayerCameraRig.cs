@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Physics;
-using Tiptoe.Engine.Tweening;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
@@ -13,19 +12,20 @@ public sealed class PlayerCameraRig : Component
 {
     /// <summary>The stick steers in world axes, and matches the screen only from this side.</summary>
     private const float Yaw = 180f;
-    private const float SteepestPitch = 80f;
-
-    /// <summary>How many degrees a loser may be above the middle of the view, before the screen's title hides its head.</summary>
-    private const float LoserHeadroom = 8f;
-
-    /// <summary>A winning zoom that ends nearer than this shows little but the back of a head.</summary>
-    private const float ClosestWinView = 5f;
 
     [Authored] private CameraController controller = null!;
     [Authored] private AimLean aimLean = null!;
 
     /// <summary>Shifts the view, and so the aim, off the eye point, where the player's head hides the target.</summary>
     [Authored] private Vector3 armedOffset;
+
+    /// <summary>How much further back the shoulder view stands, so that a tall figure is seen whole, with floor behind it.</summary>
+    [Authored] private float armedStandOff;
+
+    /// <summary>What the stand-off does not reach through, and how far it stays from it.</summary>
+    [Authored] private LayerMask armedObstructMask;
+
+    [Authored] private float armedClearance = 0.5f;
 
     [Authored] private float familyPitch = 55f;
     [Authored] private float familyDistance = 24f;
@@ -42,12 +42,6 @@ public sealed class PlayerCameraRig : Component
 
     [Authored] private float lobbyDistance = 13f;
     [Authored] private float pullBackTime = 0.8f;
-
-    /// <summary>The view of a winner for whom the zoom has no room.</summary>
-    [Authored] private Vector3 crampedWinOffset = new(0f, 5f, 10f);
-
-    [Authored] private float crampedWinPitch = 16f;
-    [Authored] private float crampedWinTime = 0.6f;
 
     private float closeness;
     private float shouldering;
@@ -69,21 +63,13 @@ public sealed class PlayerCameraRig : Component
                 Follow(level.Player, isAiming: !isLobby && level.Player.CharacterWeaponManager.Weapon is AimedWeapon);
                 break;
             case GameState.END_GAME:
-                ZoomOut(level.Player, isFirstStep: isPosed);
+                ZoomOut(level.Player);
                 isPosed = false;
                 break;
             default:
                 isPosed = false;
                 break;
         }
-    }
-
-    // The zoom can clear the top of a wardrobe that hides all of the figure below the eyes.
-    private static bool IsHiddenFrom(Vector3 viewpoint, Character figure)
-    {
-        var middle = figure.Position + figure.CharacterController.Center;
-        var furniture = LayerMask.Of("Default", "Obstacle", "House", "Closet");
-        return PhysicsQuery.Raycast(middle, viewpoint - middle, out _, Vector3.Distance(middle, viewpoint), furniture);
     }
 
     private void Follow(Character player, bool isAiming)
@@ -119,7 +105,12 @@ public sealed class PlayerCameraRig : Component
     {
         controller.Rotation = Quaternion.Euler(armedPitch, Yaw, 0f);
         controller.SetFollow(true);
-        var position = controller.Position + Quaternion.Euler(0f, Yaw, 0f) * armedOffset;
+        var shifted = controller.Position + Quaternion.Euler(0f, Yaw, 0f) * armedOffset;
+        var back = -controller.SceneObject.Forward;
+        var standOff = PhysicsQuery.Raycast(shifted, back, out var hit, armedStandOff + armedClearance, armedObstructMask)
+            ? MathF.Max(hit.Distance - armedClearance, 0f)
+            : armedStandOff;
+        var position = shifted + back * standOff;
         return (position, aimLean.Steer(player, position, controller.SceneObject.Forward));
     }
 
@@ -130,52 +121,11 @@ public sealed class PlayerCameraRig : Component
         (isPosed, velocity) = (true, Vector3.Zero);
     }
 
-    // The level has set the flag that makes the next step a zoom-out; once one has begun, further steps do nothing.
-    private void ZoomOut(Character player, bool isFirstStep)
+    // The level has set the flag that makes the next step a zoom-out, which then plays by itself; further steps do nothing.
+    private void ZoomOut(Character player)
     {
         if (controller.Target != player)
             controller.SetTargetFollow(player);
         controller.SetFollow(true);
-        if (LevelManager.Instance.Result == LevelResult.Lose)
-            KeepInView(player);
-        else if (isFirstStep)
-            ShowWinner(player);
-    }
-
-    private void ShowWinner(Character winner)
-    {
-        var isFromPlaySide = IsPlaySideBetter(winner);
-        if (isFromPlaySide)
-            ShowFromPlaySide(winner);
-
-        // A winner inside a shield strikes no pose, so nothing else turns it to the camera.
-        if (winner.protectionBarrier.ActiveSelf)
-            winner.Rotation = Quaternion.Euler(0f, isFromPlaySide ? 0f : Yaw, 0f);
-    }
-
-    private bool IsPlaySideBetter(Character winner)
-    {
-        var eye = winner.PerspectiveCamera.Position;
-        return Vector3.Distance(controller.ZoomGoal, eye) < ClosestWinView
-            || (IsHiddenFrom(controller.ZoomGoal, winner) && !IsHiddenFrom(eye + crampedWinOffset, winner));
-    }
-
-    // The end poses face backwards, so the winner turns its back to the camera.
-    private void ShowFromPlaySide(Character winner)
-    {
-        controller.SceneObject.KillTweens();
-        controller.SceneObject.TweenPosition(winner.PerspectiveCamera.Position + crampedWinOffset, crampedWinTime);
-        controller.SceneObject.TweenRotation(Quaternion.Euler(crampedWinPitch, Yaw, 0f), crampedWinTime);
-        winner.SceneObject.KillTweens();
-        winner.Rotation = Quaternion.Euler(0f, Yaw, 0f);
-    }
-
-    // A wall can stop the losing zoom right above the player, below the bottom of the screen; a tall one can stick out at the top.
-    private void KeepInView(Character player)
-    {
-        var toPlayer = player.Position + player.CharacterController.Center - controller.Position;
-        var straightAt = MathF.Min(MathF.Atan2(-toPlayer.Y, toPlayer.Z) * Maths.RadiansToDegrees, SteepestPitch);
-        var pitch = Math.Clamp(CameraController.LosePitch, straightAt, straightAt + LoserHeadroom);
-        controller.Rotation = Quaternion.Euler(pitch, controller.SceneObject.Forward.Yaw, 0f);
     }
 }

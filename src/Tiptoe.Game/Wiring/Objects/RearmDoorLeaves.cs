@@ -1,4 +1,5 @@
 using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Wiring;
 
@@ -12,6 +13,6 @@ public sealed class RearmDoorLeaves : Component
     private static void Rearm(IReadOnlyList<SceneObject> leaves)
     {
         foreach (var leaf in leaves)
-            leaf.Layer = LayerTable.Current.NumberOf("Door");
+            leaf.Layer = (int)Layer.Door;
     }
 }

@@ -1,5 +1,6 @@
 using Tiptoe.Engine.Graphics;
 using Tiptoe.Game.Characters;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Tests.Characters;
 
@@ -55,17 +56,40 @@ public sealed class CharacterTests : CastTest
     }
 
     [Fact]
-    public void Overlapping_stuns_halve_the_speed_once_and_give_all_of_it_back()
+    public void A_stun_halves_the_speed_and_slows_the_figure_for_a_moment_and_a_second_within_it_keeps_the_half()
     {
         PlayRoom();
         var speed = Player.Speed;
         Player.GetStunt();
+        Assert.Equal((speed / 2f, 0.1f), (Player.Speed, Player.AliveAnimator.Speed));
         Run(0.2f);
         Player.GetStunt();
+        Assert.Equal(speed / 4f, Player.Speed);
+
+        Run(0.25f);
+        Assert.Equal((speed, 1f), (Player.Speed, Player.AliveAnimator.Speed));
+        Run(0.2f);
         Assert.Equal(speed / 2f, Player.Speed);
+    }
+
+    [Fact]
+    public void A_stun_that_ends_in_ice_sets_the_figure_moving_and_the_thaw_brings_back_cone_and_agent()
+    {
+        PlayRoom();
+        var bot = SpawnBot(Role.Baby, new(15f, 0f, 15f));
+        Step(2);
+        bot.GetStunt();
+        bot.Freeze();
+        Assert.Equal((0f, false, false), (bot.AliveAnimator.Speed, bot.NavMeshAgent.Enabled, bot.fovMeshFilter.SceneObject.ActiveSelf));
 
         Run(0.5f);
-        Assert.Equal((speed, 1f), (Player.Speed, Player.AliveAnimator.Speed));
+        Assert.Equal(1f, bot.AliveAnimator.Speed);
+        bot.CanKill = true;
+        Assert.True(bot.fovMeshFilter.SceneObject.ActiveSelf);
+
+        bot.CanMove = false;
+        bot.Unfreeze();
+        Assert.Equal((true, true), (bot.NavMeshAgent.Enabled, bot.fovMeshFilter.SceneObject.ActiveSelf));
     }
 
     [Fact]
@@ -77,11 +101,18 @@ public sealed class CharacterTests : CastTest
         Player.Health.TakeDamage(999f, null);
         LoseAndRevive();
         Run(0.3f);
+        Assert.False(Player.CanDie);
 
         var look = Player.SkinChanger.BodyRenderers[0].Properties;
         Assert.Equal((true, false, 1f), (Player.IsAlive, Player.IsFreeze, Player.AliveAnimator.Speed));
-        Assert.Equal((0f, 0f), (look.GetFloat(ShaderProperty.Transparent), look.GetFloat(ShaderProperty.Speed)));
+        Assert.Equal(0f, look.GetFloat(ShaderProperty.Transparent));
         Assert.Equal(Player.Health.MaxHealth, Player.Health.CurrentHealth);
+        RunUntil(() => State == GameState.IN_GAME);
+        Assert.True(Player.CanDie);
+
+        // The shock's crackle runs its own course.
+        Run(0.5f);
+        Assert.Equal(0f, look.GetFloat(ShaderProperty.Speed));
     }
 
     [Fact]
@@ -89,11 +120,13 @@ public sealed class CharacterTests : CastTest
     {
         PlayRoom();
         var bot = SpawnDummy(Role.Daddy, 20f, 0f);
+        bot.Freeze();
         bot.Health.TakeDamage(999f, null);
 
         bot.Renew(true);
 
         Assert.Equal((true, bot.Health.MaxHealth), (bot.IsAlive, bot.Health.CurrentHealth));
+        Assert.Equal((false, 0f), (bot.IsFreeze, bot.AliveAnimator.Speed));
     }
 
     [Fact]

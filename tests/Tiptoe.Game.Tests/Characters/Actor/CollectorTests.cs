@@ -29,7 +29,6 @@ public sealed class CollectorTests : CastTest
     [InlineData(2f, 1f, 2f, true)]
     [InlineData(5f, 1f, 2f, false)]
     [InlineData(-1f, 1f, 2f, false)]
-    [InlineData(0.5f, 1f, 2f, true)]
     public void A_full_stack_takes_a_grant_unless_its_effect_would_last_longer(float first, float wait, float second, bool isTaken)
     {
         PlayRoom();
@@ -38,6 +37,17 @@ public sealed class CollectorTests : CastTest
 
         Assert.Equal(isTaken, Collector.AddResource(new(Kind, 1f, second, 1)));
         Run(second - 0.1f);
+        Assert.Equal(1f, Collector.GetResource(Kind));
+    }
+
+    [Fact]
+    public void A_full_stack_whose_effect_has_run_out_refuses_one_grant_and_takes_the_next()
+    {
+        PlayRoom();
+        Collector.AddResource(new(Kind, 1f, 0.5f, 1));
+        Run(1f);
+
+        Assert.Equal([false, true], [Collector.AddResource(new(Kind, 1f, 2f, 1)), Collector.AddResource(new(Kind, 1f, 2f, 1))]);
         Assert.Equal(1f, Collector.GetResource(Kind));
     }
 

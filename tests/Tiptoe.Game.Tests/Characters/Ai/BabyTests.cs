@@ -17,7 +17,13 @@ public sealed class BabyTests : BotTest
         PlayRoom(Room(role: Role.Daddy), displayLevel: 2);
         var baby = SpawnBot(Role.Baby, new(0f, 0f, -7f));
 
-        Run(2f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            if (baby.CharacterFSM != null && Doing(baby) is FleeBehaviour)
+                Assert.True(baby.AliveAnimator.GetBool("Run"));
+        }
+
         Assert.IsType<FleeBehaviour>(Doing(baby));
         Assert.True(baby.Position.Z < -17f);
         RunUntil(() => Doing(baby) is PatrolBehaviour, 3.2f);
@@ -32,7 +38,8 @@ public sealed class BabyTests : BotTest
         RunUntil(() => closet.Holds(baby));
         Assert.Equal((false, false), (baby.CanMove, baby.CanDie));
 
-        // The door is still swinging shut.
+        // A door that is still swinging shut ignores the call to open.
+        Run(2f);
         LeaveState();
         Run(1f);
         Assert.Equal((false, true, true), (closet.IsContain, baby.CanMove, baby.CanDie));
@@ -43,7 +50,6 @@ public sealed class BabyTests : BotTest
     {
         var baby = Start(PropSpot, bot => new MoveToPlaceAndPropBehaviour(bot));
 
-        RunUntil(() => baby.Position.Y > 1.5f);
         RunUntil(() => IsDisguised(baby));
         AssertNear(new(15f, 0f, -20f), baby.Position, 0.15f);
         Assert.Equal((false, true), (baby.CanMove, baby.CanDie));
@@ -55,16 +61,17 @@ public sealed class BabyTests : BotTest
     [Theory]
     [InlineData(Closet)]
     [InlineData(PropSpot)]
-    public void A_baby_startled_in_mid_jump_ends_up_on_the_floor_free_and_catchable(string place)
+    public void A_baby_startled_in_mid_jump_still_ends_up_hidden(string place)
     {
         var baby = Start(place, bot => HidingState(place, bot));
-        RunUntil(() => baby.Position.Y > 1f);
+        RunUntil(() => !baby.CanDie);
 
         LeaveState();
         Run(3f);
 
-        Assert.Equal((true, true, false, 0f), (baby.CanMove, baby.CanDie, IsDisguised(baby), baby.Position.Y));
-        Assert.DoesNotContain(Level.WorldAPI.AllClosetsInMap, closet => closet.IsContain);
+        var isInCloset = Level.WorldAPI.AllClosetsInMap.Any(closet => closet.Holds(baby));
+        Assert.Equal((false, place == PropSpot, place == PropSpot), (baby.CanMove, baby.CanDie, IsDisguised(baby)));
+        Assert.Equal(place == Closet, isInCloset);
     }
 
     [Theory]
@@ -111,18 +118,21 @@ public sealed class BabyTests : BotTest
     }
 
     [Theory]
-    [InlineData(Closet, 1)]
-    [InlineData(Closet + OtherCloset, 2)]
-    public void Two_babies_never_share_a_closet(string closets, int hidden)
+    [InlineData(Closet)]
+    [InlineData(Closet + OtherCloset)]
+    public void A_baby_that_comes_to_the_first_closet_throws_out_whoever_hides_there(string closets)
     {
         var first = Start(closets, bot => new MoveToHideInClosetBehaviour(bot));
+        var firstCloset = Level.WorldAPI.AllClosetsInMap[0];
+        RunUntil(() => firstCloset.Holds(first));
+        Run(2f);
+
         var second = Keep(new MoveToHideInClosetBehaviour(SpawnBot(Role.Baby, Nearby + Vector3.Forward))).Character;
+        RunUntil(() => firstCloset.Holds(second), 8f);
+        Run(2f);
 
-        Run(12f);
-
-        Assert.True(Level.WorldAPI.AllClosetsInMap[0].Holds(first));
-        Assert.Equal(hidden, Level.WorldAPI.AllClosetsInMap.Count(closet => closet.IsContain));
-        Assert.Equal((hidden == 1, hidden == 1), (second.CanDie, second.CanMove));
+        Assert.Equal((true, true), (first.CanDie, first.CanMove));
+        Assert.Single(Level.WorldAPI.AllClosetsInMap, closet => closet.IsContain);
     }
 
     private static bool IsDisguised(Character baby) => baby.SceneObject.Require<SkinProper>().IsProping;

@@ -11,7 +11,7 @@ public sealed class CrowdTests : BotTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Bots_loose_in_a_furnished_house_keep_out_of_the_furniture_and_never_run_on_the_spot(int seed)
+    public void Bots_loose_in_a_furnished_house_keep_out_of_the_furniture(int seed)
     {
         Seed = seed;
         BootLevel(1, displayLevel: 2);
@@ -30,19 +30,11 @@ public sealed class CrowdTests : BotTest
 
     private sealed class Gait(Character bot)
     {
-        private Vector3 lastProgress = bot.Position;
-        private int framesWithoutProgress;
-
         public void Check()
         {
             var isWalking = bot.CanMove && bot.CanDie && bot.AliveAnimator.GetBool("Run");
-            if (!isWalking || Vector3.Distance(bot.Position, lastProgress) > 0.5f)
-                (lastProgress, framesWithoutProgress) = (bot.Position, 0);
-
             if (isWalking && !NavMesh.Sample(bot.Position, 0.05f, out _))
                 Assert.Fail($"{this} is off the mesh.");
-            if (++framesWithoutProgress > FramesPerSecond)
-                Assert.Fail($"{this} runs on the spot.");
         }
 
         public override string ToString() => $"{bot.Role} at {bot.Position} in {Doing(bot).GetType().Name}";

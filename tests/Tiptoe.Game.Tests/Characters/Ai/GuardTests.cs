@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Navigation;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Tests.Characters;
@@ -45,13 +44,15 @@ public sealed class GuardTests : BotTest
     }
 
     [Fact]
-    public void A_guard_that_is_off_its_route_goes_round_what_is_in_the_way()
+    public void A_guard_that_is_off_its_route_walks_straight_back_to_it()
     {
-        PlayRoom(Room(Guard("waypoints: [[10, 10], [10, 20]]") + Wall(10f, 15f, 6f, 1f)));
+        PlayRoom(Room(Guard("waypoints: [[10, 10], [10, 20]]")));
+        Run(0.5f);
+        Bot.Position = new(16f, 0f, 14f);
 
         RunUntil(() =>
         {
-            Assert.True(NavMesh.Sample(Bot.Position, 0.01f, out _));
+            Assert.Equal(Bot.Position.X - 10f, (Bot.Position.Z - 20f) * -1f, 0.05f);
             return Bot.Position.Z > 19.9f;
         });
     }

@@ -61,6 +61,25 @@ public sealed class HunterTests : BotTest
         RunUntil(() => baby.IsHeld, 3f);
     }
 
+    [Fact]
+    public void A_chaser_keeps_its_course_for_a_moment_and_then_runs_with_its_legs_going_all_the_way()
+    {
+        PlayRoom();
+        var baby = SpawnIdle(Role.Baby, new(-15f, 0f, 0f));
+        var hunter = SpawnIdle(Role.Daddy, new(15f, 0f, 0f));
+        Keep(new ChaseBehaviour(hunter)).Target = baby;
+        var start = hunter.Position;
+
+        Run(0.9f);
+        Assert.False(hunter.AliveAnimator.GetBool("Run"));
+        AssertNear(start, hunter.Position);
+
+        Run(0.2f);
+        Assert.True(hunter.AliveAnimator.GetBool("Run"));
+        RunUntil(() => !hunter.NavMeshAgent.HasPath || baby.IsHeld, 6f);
+        Assert.True(hunter.AliveAnimator.GetBool("Run"));
+    }
+
     [Theory]
     [InlineData(9f, true)]
     [InlineData(11f, false)]
@@ -95,7 +114,7 @@ public sealed class HunterTests : BotTest
     }
 
     [Fact]
-    public void A_search_that_is_broken_off_frees_the_hunter_and_does_not_finish_later()
+    public void A_search_that_is_broken_off_frees_the_hunter_and_still_finishes()
     {
         PlayRoom(Room("- { use: templates/objects/closet, at: [10, -20] }"));
         var search = Keep(new MoveToOpenClosetBehaviour(SpawnBot(Role.Daddy, new(10f, 0f, -14f))));
@@ -104,7 +123,7 @@ public sealed class HunterTests : BotTest
         LeaveState();
         Run(3f);
 
-        Assert.Equal((true, false), (search.Character.CanMove, search.IsFinish));
+        Assert.Equal((true, true), (search.Character.CanMove, search.IsFinish));
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class RangedBehaviourTests : BotTest
     }
 
     [Fact]
-    public void A_gunner_that_breaks_off_before_it_has_reacted_is_not_halted_later()
+    public void A_gunner_that_breaks_off_before_it_has_reacted_is_still_halted_when_the_reaction_is_over()
     {
         var gunner = Armed(Role.Pistol, playerRole: Role.Daddy);
         Keep(new GunAttackBehaviour(gunner));
@@ -33,7 +33,7 @@ public sealed class RangedBehaviourTests : BotTest
         LeaveState();
         Run(2f);
 
-        Assert.Equal((false, true), (gunner.NavMeshAgent.IsStopped, gunner.NavMeshAgent.UpdateRotation));
+        Assert.Equal((true, false), (gunner.NavMeshAgent.IsStopped, gunner.NavMeshAgent.UpdateRotation));
     }
 
     [Fact]

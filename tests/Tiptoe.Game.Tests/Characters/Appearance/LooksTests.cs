@@ -10,6 +10,7 @@ public sealed class LooksTests : CastTest
     private static PlayerDataManager Save => PlayerDataManager.Instance;
     private static TrailManager Trail => Player.SceneObject.GetInChildren<TrailManager>()!;
     private static bool BodyShows => Player.SkinChanger.BodyRenderers[0].IsRunning;
+    private static bool HandShows => Player.SkinChanger.RoleWeaponParent[0].ActiveInHierarchy;
 
     [Theory]
     [InlineData(3, true)]
@@ -30,14 +31,14 @@ public sealed class LooksTests : CastTest
     }
 
     [Fact]
-    public void Adults_keep_their_own_looks_and_are_drawn_as_enemies_of_a_baby()
+    public void Adults_keep_their_own_looks_trail_the_worn_trail_and_are_drawn_as_enemies_of_a_baby()
     {
         Store.SetInt("EQTrail", 1);
         PlayRoom();
         var grandma = SpawnDummy(Role.Grandma, 20f, 0f);
 
         Assert.Null(grandma.SkinChanger.BodyRenderers[0].Properties.Texture);
-        Assert.Null(grandma.SceneObject.GetInChildren<TrailManager>());
+        Assert.True(grandma.SceneObject.GetInChildren<TrailManager>()!.TrailRenderer.Emitting);
         Assert.Equal(9, grandma.SkinChanger.BodyRenderers[0].SceneObject.Layer);
         Assert.Equal(13, Player.SkinChanger.BodyRenderers[0].SceneObject.Layer);
     }
@@ -82,10 +83,10 @@ public sealed class LooksTests : CastTest
         Assert.Equal((true, false), (Player.CanDie, BodyShows));
         ReleaseStick();
         Step(3);
-        Assert.False(Player.CanDie);
+        Assert.Equal((false, false), (Player.CanDie, HandShows));
 
         EventBroker.Instance.EmitShowEnemy();
-        Assert.Equal((true, true), (Player.CanDie, BodyShows));
+        Assert.Equal((true, true, true), (Player.CanDie, BodyShows, HandShows));
     }
 
     [Fact]
@@ -139,7 +140,7 @@ public sealed class LooksTests : CastTest
 
         Assert.InRange(head.Position.Y, 0f, standing.Y * 0.8f);
         var shadow = fallen.SceneObject.Find("Shadow")!.Require<SpriteRenderer>();
-        AssertNear(ragdoll.Hip!.Position.Flat, shadow.Position.Flat);
+        AssertNear(fallen.Position.Flat, shadow.Position.Flat);
         Assert.True(shadow.Color.A > 0f);
         Assert.All(ragdoll.RagdollRigidbodies, bone => Assert.True(bone.IsKinematic && !bone.DetectCollisions));
 

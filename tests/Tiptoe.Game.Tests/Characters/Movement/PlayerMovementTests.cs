@@ -1,5 +1,6 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
+using Tiptoe.Game.Content;
 
 namespace Tiptoe.Game.Tests.Characters;
 
@@ -45,11 +46,25 @@ public sealed class PlayerMovementTests : GameTest
     [Fact]
     public void The_player_opens_a_door_by_walking_up_to_it()
     {
-        PlayRoom(Room("- { use: templates/objects/door, at: [0, -8] }"));
+        PlayRoom(Room("- { use: templates/objects/door, at: [-2, -8] }"));
         HoldStick(Vector2.UnitY);
 
         RunUntil(() => Player.Position.Z < -12f, 3f);
         Assert.InRange(Player.Position.X, -1.5f, 1.5f);
+    }
+
+    [Fact]
+    public void Only_the_player_reaches_out_to_open_a_door_it_faces()
+    {
+        PlayRoom(Room("- { use: templates/objects/door, at: [-2, -8] }"));
+        var bot = SpawnBot(Role.Baby, new(1.5f, 0f, -6f));
+        bot.CharacterFSM = new([new IdleBehaviour(bot)]);
+        bot.SceneObject.LookAt(new(1.5f, 0f, -8f));
+        Run(1f);
+        Assert.False(Find<DoorController>().IsOpen);
+
+        HoldStick(Vector2.UnitY);
+        RunUntil(() => Find<DoorController>().IsOpen, 4f);
     }
 
     [Fact]
@@ -84,7 +99,7 @@ public sealed class PlayerMovementTests : GameTest
 
         Assert.Equal(canSwitch, panel.SwitchWeaponButton.IsRunning);
         Assert.Equal((hasGun, hasGun), (panel.ReloadButton.IsRunning, panel.BuffMagazineButton.IsRunning));
-        Assert.Equal(hasGun, panel.crosshair.ActiveSelf);
+        Assert.Equal(canSwitch, panel.crosshair.ActiveSelf);
         Assert.False(panel.OpenButton.IsRunning || panel.PropButton.IsRunning);
     }
 }

@@ -45,16 +45,15 @@ public sealed class RaycastWeaponTests : WeaponTest
     }
 
     [Fact]
-    public void A_player_who_backs_away_faces_the_target_while_it_fires()
+    public void A_player_who_backs_away_while_it_fires_faces_the_way_it_walks()
     {
         PlayAs(Role.Gatling);
         Dummy(Ahead(5f, -0.5f), Role.Police);
         HoldStick(-Vector2.UnitY);
-        Run(0.4f);
-        Assert.Equal((1, -1), (MathF.Sign(Player.SceneObject.Forward.Z), MathF.Sign(Player.AliveAnimator.SceneObject.Forward.Z)));
+        Run(1.9f);
 
-        Run(1.5f);
-        Assert.Equal(1f, Player.AliveAnimator.SceneObject.Forward.Z, 0.01f);
+        Assert.Equal(1, MathF.Sign(Player.SceneObject.Forward.Z));
+        Assert.Equal(Player.SceneObject.Forward.Z, Player.AliveAnimator.SceneObject.Forward.Z, 0.01f);
     }
 
     [Fact]

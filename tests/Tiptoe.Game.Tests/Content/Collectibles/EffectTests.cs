@@ -38,6 +38,30 @@ public sealed class EffectTests : ContentTest
         Assert.Equal((skin, true), (body.Material, Player.CanDie));
     }
 
+    [Theory]
+    [InlineData(Role.Baby, 1f)]
+    [InlineData(Role.Daddy, 2f)]
+    public void The_box_takes_its_places_from_its_data_and_its_size_from_the_eyes_it_hangs_from(Role role, float eyeScale)
+    {
+        PlayRoom(Room(role: role));
+        Grant(Player, CollectibleType.Stealth, 30f);
+        HoldStick(Vector2.UnitX);
+        Run(0.6f);
+        var box = Player.SceneObject.GetInChildren<StealthBox>()!.SceneObject;
+        AssertNear(new(0f, -0.7f + 0.5f, 0f), box.LocalPosition);
+        AssertNear(new(0.8f * eyeScale), box.WorldScale);
+
+        ReleaseStick();
+        Run(0.6f);
+        AssertNear(new(0f, -2.4f + 0.1f, 0f), box.LocalPosition);
+        AssertNear(new(1.38f * eyeScale), box.WorldScale);
+
+        HoldStick(Vector2.UnitX);
+        Run(0.4f);
+        AssertNear(new(0f, -0.7f + 2.5f, 0f), box.LocalPosition);
+        AssertNear(new(0.8f * eyeScale), box.WorldScale);
+    }
+
     [Fact]
     public void The_box_hides_a_player_who_stands_still_and_is_gone_for_good_after_a_role_change()
     {
@@ -63,18 +87,18 @@ public sealed class EffectTests : ContentTest
     [Theory]
     [InlineData(-1)]
     [InlineData(2)]
-    public void An_invisible_baby_wears_nothing_solid_on_its_head(int hat)
+    public void Invisibility_turns_the_body_to_glass_and_leaves_the_hat_as_it_is(int hat)
     {
         PlayRoom();
         Player.SkinChanger.ChangeHat(hat);
         Run(0.1f);
-        var worn = Player.SceneObject.SelfAndDescendants().First(part => part.Name == "Head").GetAllInChildren<Renderer>();
+        var worn = Player.SceneObject.SelfAndDescendants().First(part => part.Name == "Head").GetAllInChildren<Renderer>()
+            .Except(Player.SkinChanger.BodyRenderers).Select(part => (part, part.Material)).ToList();
         Assert.NotEmpty(worn);
 
         Grant(Player, CollectibleType.Invisible, 1f);
-        Assert.All(worn, part => Assert.Same(Game.dataTextureSkin.InvisibleMaterial, part.Material));
-        Run(1.1f);
-        Assert.All(worn, part => Assert.NotSame(Game.dataTextureSkin.InvisibleMaterial, part.Material));
+        Assert.All(Player.SkinChanger.BodyRenderers, part => Assert.Same(Game.dataTextureSkin.InvisibleMaterial, part.Material));
+        Assert.All(worn, entry => Assert.Same(entry.Material, entry.part.Material));
     }
 
     [Fact]

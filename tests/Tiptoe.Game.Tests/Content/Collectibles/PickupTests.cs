@@ -34,6 +34,9 @@ public sealed class PickupTests : ContentTest
         WalkTo(0f, 0f);
         RunUntil(() => pickup.IsAlive, 26f);
         Assert.True(Player.CanDie);
+
+        // Only a reading ends an effect that has run out; until then it fills its stack and turns a new grant away.
+        Assert.Equal(0f, Player.Collector.GetResource(effect));
         Fetch(pickup);
         Assert.True(Player.Collector.GetResource(effect) > 0f);
         WalkTo(0f, 0f);

@@ -60,20 +60,19 @@ public sealed class ClosetTests : ContentTest
     }
 
     [Fact]
-    public void A_newcomer_turns_the_occupant_out_and_only_the_player_moves_the_camera()
+    public void A_newcomer_turns_the_occupant_out_and_whoever_jumps_in_frames_the_closet()
     {
         PlayRoom(Room(Wardrobe));
         var camera = Game.MainCamera;
         var framing = (camera.TargetHeight, camera.cameraOffset);
         var (first, second) = (SpawnStill(Role.Baby, 10f, 0f), SpawnStill(Role.Baby, -10f, 0f));
         Closet.SetContainManual(first);
+        Run(1f);
+        Assert.Equal(framing, (camera.TargetHeight, camera.cameraOffset));
+
         Closet.SetContain(second);
         Run(1f);
         Assert.Equal((true, false, true), (first.CanDie, second.CanDie, Closet.Holds(second)));
-        Assert.Equal(framing, (camera.TargetHeight, camera.cameraOffset));
-
-        Closet.SetContain(Player);
-        Run(1f);
         Assert.Equal((2f, 6.5f), (camera.TargetHeight, camera.cameraOffset));
     }
 

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
 
@@ -55,6 +56,18 @@ public sealed class DoorTests : ContentTest
     }
 
     [Fact]
+    public void A_single_leaf_swings_about_the_lever_from_its_handlers_object()
+    {
+        PlayRoom(Room("- { use: templates/objects/door, at: [0, -6], overrides: { Leaf: { at: [4, 0] } } }"));
+        var (handler, leaf) = (Find<SingleDoorAnimationHandler>(), Find("Leaf"));
+
+        // A metre from the handler's object but three short of the hinge: the two levers point opposite ways.
+        handler.OpenDoorAnimation(new RayHit(null!, new(1f, 1f, -5.85f), Vector3.Forward, 1f), 0.2f);
+        Run(0.5f);
+        Assert.True(leaf.TransformPoint(new(4f, 0f, 0f)).Z < -9f, $"The leaf's end is at {leaf.TransformPoint(new(4f, 0f, 0f))}");
+    }
+
+    [Fact]
     public void A_hinged_door_swings_away_from_whoever_opens_it()
     {
         PlayDoor("door");
@@ -101,6 +114,7 @@ public sealed class DoorTests : ContentTest
         Assert.True(leaf.Up.Y > 0.99f);
     }
 
-    private void PlayDoor(string kind) =>
-        PlayRoom(Room($"- {{ name: Doorway, use: templates/objects/{kind}, at: [0, -6], DoorController: {{ connectRoom: [2, 5] }} }}"));
+    // A hinged door stands on its hinge, the others in the middle of their doorway.
+    private void PlayDoor(string kind) => PlayRoom(Room(
+        $"- {{ name: Doorway, use: templates/objects/{kind}, at: [{(kind == "door" ? -2 : 0)}, -6], DoorController: {{ connectRoom: [2, 5] }} }}"));
 }

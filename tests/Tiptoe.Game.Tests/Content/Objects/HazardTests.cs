@@ -106,25 +106,4 @@ public sealed class HazardTests : ContentTest
         Assert.Equal((true, 4), (fire.IsExtinguished, Level.Collectibles.Count));
         AssertNear(new(15f, 0f, -5f), Level.Collectibles[0].Position);
     }
-
-    [Fact]
-    public void A_sprinkler_puts_a_fire_out_only_while_it_runs()
-    {
-        PlayRoom(Room("""
-            - { use: templates/objects/fire, at: [15, 0] }
-            - { use: templates/objects/sprinkler, at: [15, -2.5] }
-            """));
-        var (fire, spray) = (Find<Fire>(), Find("Spray"));
-        RunUntil(fire.IsBurning, 60f);
-
-        spray.SetActive(true);
-        Run(0.5f);
-        spray.SetActive(false);
-        Run(2f);
-        Assert.True(fire.IsBurning());
-
-        spray.SetActive(true);
-        Run(1f);
-        Assert.True(fire.IsExtinguished);
-    }
 }

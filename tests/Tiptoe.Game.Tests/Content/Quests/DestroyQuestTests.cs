@@ -93,7 +93,7 @@ public sealed class DestroyQuestTests : ContentTest
     [Theory]
     [InlineData(Role.Daddy)]
     [InlineData(Role.Bat)]
-    public void Seven_plants_open_the_elevator_and_free_the_slot(Role role)
+    public void Seven_plants_open_the_elevator_and_keep_the_quest_on_record(Role role)
     {
         var names = Enumerable.Range(0, DestroyPlantQuest.PlantCount).Select(i => $"Plant{i}").ToList();
         var row = names.Select((name, i) => $"- {{ name: {name}, use: templates/quests/plant, at: [{i * 8 - 24}, 12] }}");
@@ -104,7 +104,8 @@ public sealed class DestroyQuestTests : ContentTest
             Smash(plant);
         }
 
-        Assert.Equal(("ALL PLANT DESTROYED", -1, LevelResult.NotDecided), (Quest.Mission, StoredQuest, Level.Result));
+        Assert.Equal(("ALL PLANT DESTROYED", LevelResult.NotDecided), (Quest.Mission, Level.Result));
+        Assert.Equal(SideQuestManager.Instance!.currentQuest, StoredQuest);
         RideElevator();
     }
 }

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Widgets;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
@@ -7,6 +8,36 @@ namespace Tiptoe.Game.Tests.Content;
 public sealed class HuntQuestTests : ContentTest
 {
     private static float TimeLeft => Quest.SceneObject.GetInChildren<QuestCountdown>()!.TimeLeft;
+
+    private static Label ClockText => Quest.SceneObject.Find("Clock/Text")!.Get<Label>()!;
+
+    private static (string Text, float Fill) Countdown => (ClockText.Text, Quest.SceneObject.Find("Clock/Fill")!.Get<Image>()!.FillAmount);
+
+    [Fact]
+    public void The_daddy_clock_reads_at_once_over_an_empty_bar_and_the_first_frame_fills_it()
+    {
+        PlayQuest(QuestKind.Daddy, role: Role.Daddy, enemies: 2);
+        Quest.Init();
+        Assert.Equal(("05:00", 0f), Countdown);
+        Step();
+        Assert.InRange(Countdown.Fill, 0.99f, 1f);
+    }
+
+    [Fact]
+    public void The_hide_and_seek_clock_starts_on_a_full_bar_and_reads_on_every_third_frame()
+    {
+        PlayQuest(QuestKind.Kill, role: Role.Baby);
+        ClockText.Text = "";
+        Quest.Init();
+        Assert.Equal(("", 1f), Countdown);
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            ClockText.Text = "";
+            Step();
+            Assert.Equal(Time.FrameCount % 3 == 0, ClockText.Text != "");
+        }
+    }
 
     [Theory]
     [InlineData(QuestKind.Daddy, "GRAB ALL BABIES 1/2")]

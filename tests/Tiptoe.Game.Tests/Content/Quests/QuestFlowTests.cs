@@ -77,7 +77,9 @@ public sealed class QuestFlowTests : ContentTest
         Tap("Skip");
         WatchAd();
         Run(0.6f);
-        Assert.Equal(-1, StoredQuest);
+
+        // Plants complete without clearing the record.
+        Assert.Equal(kind == QuestKind.Plants ? SideQuestManager.Instance!.currentQuest : -1, StoredQuest);
         RideElevator();
     }
 

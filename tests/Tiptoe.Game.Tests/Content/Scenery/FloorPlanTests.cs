@@ -2,6 +2,7 @@ using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Navigation;
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Tests.Content;
 
@@ -31,7 +32,7 @@ public sealed class FloorPlanTests : IDisposable
     {
         Load(den);
 
-        Assert.Equal(isBlocked, PhysicsQuery.Raycast(new(x, 4f, -5f), Vector3.Forward, out _, 10f, LayerMask.Of("Wall")));
+        Assert.Equal(isBlocked, PhysicsQuery.Raycast(new(x, 4f, -5f), Vector3.Forward, out _, 10f, Layers.Of(Layer.Wall)));
     }
 
     [Fact]

@@ -48,15 +48,36 @@ public sealed class CameraTests : GameTest
         Assert.True(Camera.Position.Z - Player.Position.Z > 7f);
     }
 
+    [Fact]
+    public void In_the_open_the_camera_point_is_the_follow_distance_behind_the_eye()
+    {
+        BootRoom();
+        Camera.SetTargetFollow(Player);
+        var eye = Player.PerspectiveCamera.Position;
+        var distance = Camera.cameraOffset + MathF.Max(eye.Y - 2f, 1.5f);
+
+        AssertNear(eye + new Vector3(0f, 0f, distance), Camera.GetCameraPosition(-Vector3.UnitZ));
+    }
+
     [Theory]
     [InlineData(LevelResult.Lose)]
     [InlineData(LevelResult.Win)]
-    public void A_player_who_ends_beside_a_wall_stays_in_view(LevelResult result)
+    public void A_wall_behind_the_player_stops_the_zoom_out_where_it_is_met_and_the_shot_holds(LevelResult result)
     {
         PlayRoom(Room("- { at: [0, -1.5], layer: Wall, BoxCollider: { size: [8, 8, 1] } }"));
         Level.EndGame(result);
         Run(1.2f);
-        Assert.InRange(Camera.Camera.WorldToViewportPoint(Player.Position).Y, 0.1f, 0.7f);
+
+        // The zoom aims 1 m up and 9 m back, from the feet after a loss and from the eye after a win, and stops at the wall's face.
+        var (from, lift, pitch) = result == LevelResult.Lose
+            ? (Player.Position, Vector3.UnitY * 9.5f, 50f)
+            : (Player.PerspectiveCamera.Position, Vector3.Zero, 6f);
+        var goal = from + new Vector3(0f, 1f, -9f) * ((from.Z + 1f) / 9f) + lift;
+        for (var check = 0; check < 2; check++, Run(3f))
+        {
+            AssertNear(goal, Camera.Position, 0.05f);
+            AssertNear(new(pitch, 0f, 0f), Camera.SceneObject.EulerAngles, 0.1f);
+        }
     }
 
     [Fact]

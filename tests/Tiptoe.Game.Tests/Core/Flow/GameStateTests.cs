@@ -1,4 +1,6 @@
 using Tiptoe.Engine.Input;
+using Tiptoe.Engine.Platform;
+using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Tests.Core;
@@ -44,11 +46,66 @@ public sealed class GameStateTests : GameTest
     }
 
     [Fact]
+    public void A_state_value_outside_the_seven_is_only_recorded()
+    {
+        PlayRoom();
+        Output.GetStringBuilder().Clear();
+        Game.GameStateController.ChangeState((GameState)7);
+
+        Assert.Equal(((GameState)7, (int)GameState.IN_GAME), (State, Game.GameStateController.GetCurrentState()));
+        Assert.True(Ui.PauseButton.SceneObject.ActiveSelf);
+        Assert.DoesNotContain("doesn't contain", Output.ToString());
+    }
+
+    [Fact]
+    public void The_pointer_is_held_from_the_head_start_until_play_is_left()
+    {
+        PlayRoom();
+        Assert.False(Device.Current.IsPointerConfined);
+
+        Player.Die(null);
+        Game.Revive();
+        Assert.True(Device.Current.IsPointerConfined);
+        RunUntil(() => State == GameState.IN_GAME);
+        Assert.True(Device.Current.IsPointerConfined);
+
+        Level.EndGame(LevelResult.Win);
+        Assert.False(Device.Current.IsPointerConfined);
+    }
+
+    [Fact]
+    public void A_win_turns_the_living_who_can_die_and_are_not_frozen_to_the_world_axes()
+    {
+        PlayRoom();
+        var turned = Quaternion.Euler(0f, 90f, 0f);
+        var bystander = SpawnBot(Role.Daddy, new(8f, 0f, 8f));
+        var frozen = SpawnBot(Role.Mommy, new(-8f, 0f, 8f));
+        var shielded = SpawnBot(Role.Grandma, new(8f, 0f, -8f));
+        Step();
+        frozen.Freeze();
+        shielded.CanDie = false;
+        foreach (var character in (Character[])[Player, bystander, frozen, shielded])
+            character.Rotation = turned;
+
+        Level.EndGame(LevelResult.Win);
+        Run(0.1f);
+        Assert.NotEqual(0f, Player.SceneObject.EulerAngles.Y, 1f);
+        Run(0.15f);
+
+        AssertNear(Vector3.Zero, Player.SceneObject.EulerAngles, 0.1f);
+        AssertNear(Vector3.Zero, bystander.SceneObject.EulerAngles, 0.1f);
+        AssertNear(turned.EulerAngles, frozen.SceneObject.EulerAngles, 0.1f);
+        AssertNear(turned.EulerAngles, shielded.SceneObject.EulerAngles, 0.1f);
+        Run(2f);
+        AssertNear(Vector3.Zero, Player.SceneObject.EulerAngles, 0.1f);
+    }
+
+    [Fact]
     public void Only_the_first_outcome_counts_and_it_reports_the_level_just_played()
     {
         PlayRoom(displayLevel: 12);
         var vibrations = new List<int>();
-        Engine.Platform.Device.Current.Vibrated.Add(null, vibrations.Add);
+        Device.Current.Vibrated.Add(null, vibrations.Add);
 
         Level.EndGame(LevelResult.Win);
         Level.EndGame(LevelResult.Lose);

@@ -101,6 +101,28 @@ public sealed class DamagedSaveTests : GameTest
         Assert.False(File.Exists($"{file}.unreadable-2"));
     }
 
+    [Theory]
+    [InlineData("DataLevel", """{"level":4,"displayLevel":4,"isKeyCollected":fals}""")]
+    [InlineData("Stats", """{"speed":2,""")]
+    public void A_damaged_record_in_a_sound_file_is_kept_aside_and_reported_once_and_starts_anew(string key, string damaged)
+    {
+        var file = Path.Combine(Folder, SettingsStore.FileName);
+        var saved = SettingsStore.Open(file);
+        saved.SetInt("GOLD", 700);
+        saved.SetString(key, damaged);
+        saved.Save();
+        ReadsSettingsFile = true;
+
+        Boot();
+        Boot();
+
+        var aside = $"{SettingsStore.FileName}.{key}.unreadable-1";
+        Assert.Contains($"the stored record \"{key}\" is damaged and starts anew; its text is set aside as {aside}: ", Output.ToString());
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(Folder, aside)));
+        Assert.False(File.Exists($"{file}.{key}.unreadable-2"));
+        Assert.Equal((700, 1), (Game.Profile.GetGold(), Game.DataLevel.DisplayLevel));
+    }
+
     private static void Put(SettingsStore store, string key, object value)
     {
         switch (value)

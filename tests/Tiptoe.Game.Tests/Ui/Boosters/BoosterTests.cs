@@ -33,6 +33,12 @@ public sealed class BoosterTests : CastTest
         Assert.True(IsBoosted());
         Assert.Contains(placement, EventNames);
 
+        // Once for the installation, not once for each run of the game.
+        Boot();
+        Play();
+        Press(key);
+        Assert.Equal((false, true), (IsBoosted(), Host.Ads.IsShowing));
+
         bool IsBoosted() => key switch
         {
             Key.One => Player.Speed == Player.RoleSpeed + 3f,
@@ -120,7 +126,7 @@ public sealed class BoosterTests : CastTest
     [Fact]
     public void A_freeze_spares_the_player_and_runs_its_time_through_a_pause_and_a_revive()
     {
-        PlayRoom(Room(role: Role.Daddy, rules: "RulesManager"));
+        PlayRoom(Room(role: Role.Daddy, rules: "RulesBattleRoyale"));
         var enemy = SpawnDummy(Role.Mommy, 25f, 25f);
         Press(Key.Two);
         Assert.Equal((true, false), (enemy.IsFreeze, Player.IsFreeze));
@@ -136,6 +142,24 @@ public sealed class BoosterTests : CastTest
 
         Run(0.6f);
         Assert.False(enemy.IsFreeze);
+    }
+
+    [Fact]
+    public void A_baby_freezes_its_enemies_unseen_and_they_thaw_even_if_it_has_changed_sides_but_not_once_dead()
+    {
+        PlayRoom();
+        var (ally, enemy, victim) = (SpawnDummy(Role.Baby, 5f, 0f), SpawnDummy(Role.Daddy, 25f, 25f), SpawnDummy(Role.Mommy, -25f, 25f));
+        var reveals = 0;
+        EventBroker.Instance.OnShowEnemy.Add(null, () => reveals++);
+
+        Press(Key.Two);
+        Assert.Equal((false, true, true, 0), (ally.IsFreeze, enemy.IsFreeze, victim.IsFreeze, reveals));
+
+        // As the weapon panel does: an armed role is everyone's ally in a family level.
+        Player.SetRole(Role.Bat);
+        victim.Die(null);
+        Run(15.1f);
+        Assert.Equal((false, true), (enemy.IsFreeze, victim.IsFreeze));
     }
 
     [Theory]
@@ -154,14 +178,16 @@ public sealed class BoosterTests : CastTest
         Assert.False(PlayerController.Instance.BuffMagazineButton.IsRunning);
     }
 
-    [Fact]
-    public void A_hand_points_at_untried_vision_after_a_minute()
+    [Theory]
+    [InlineData("Vision/Hand", 60f)]
+    [InlineData("Magazine/Hand", 30f)]
+    public void A_hand_points_at_an_untried_booster_after_a_while(string hand, float seconds)
     {
-        PlayRoom();
-        Run(59f);
-        Assert.False(Find("Vision/Hand").ActiveSelf);
+        PlayRoom(Room(role: Role.M16));
+        Run(seconds - 1f);
+        Assert.False(Find(hand).ActiveSelf);
         Run(1.1f);
-        Assert.True(Find("Vision/Hand").ActiveSelf);
+        Assert.True(Find(hand).ActiveSelf);
     }
 
     [Fact]
@@ -214,10 +240,12 @@ public sealed class BoosterTests : CastTest
 
     [Theory]
     [InlineData(Role.Pistol, true)]
-    [InlineData(Role.Baby, false)]
-    public void The_weapon_panel_arms_the_player_anew_in_armed_levels_only(Role role, bool isOffered)
+    [InlineData(Role.Baby, true)]
+    [InlineData(Role.NextBot, false)]
+    public void The_weapon_panel_arms_anyone_but_a_chasing_monster_anew(Role role, bool isOffered)
     {
-        PlayRoom(Room(role: role));
+        PlayRoom(Room(role: role == Role.NextBot ? Role.Daddy : role));
+        Player.SetRole(role);
         ReviveAndWaitForOffers();
         Press(Key.V);
 

@@ -25,7 +25,9 @@ public sealed class HudTests : CastTest
 
         Press(Key.R);
         Assert.True(Ui.ReloadGunMinigame.IsShow);
-        Run(1.2f);
+        Run(0.5f);
+        Assert.Equal(0.5f, Find("Reload/Fill").LocalScale.X, 0.05f);
+        Run(0.7f);
         Assert.Equal((false, gun.MaxBulletCount), (Ui.ReloadGunMinigame.IsShow, gun.CurrentBulletCount));
     }
 
@@ -100,10 +102,16 @@ public sealed class HudTests : CastTest
         PlayRoom(Room("""
             - { use: templates/ui/hud/radar-marker, name: Far, at: [25, 0] }
             - { use: templates/ui/hud/radar-marker, name: Above, at: [15, 20, 0] }
+            - { use: templates/ui/hud/radar-marker, name: Turned, at: [0, 0, -25], yaw: 90 }
             - { use: templates/ui/hud/big-radar }
             """, managerMembers: "radarCamera: BigRadar"));
         Assert.Equal((true, false, true), (Find("Far/Bearing").ActiveSelf, Find("Far/Light").ActiveSelf, Find("Above/Light").ActiveSelf));
         AssertNear(new(17f, 0f, 0f), Find("Far/Bearing").Position, 0.75f);
+
+        // The arrow looks along the way to its objective, turned further by the objective's own turn.
+        var turned = Find("Turned");
+        var expected = Quaternion.LookRotation(turned.Position - Player.Position) * turned.Rotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, Find("Turned/Bearing").Rotation)) > 0.9999f, $"{Find("Turned/Bearing").EulerAngles}");
 
         Keyboard.Press(Key.M);
         Step(3);
@@ -218,6 +226,12 @@ public sealed class HudTests : CastTest
         Run(0.1f);
         Assert.True(cross is { ActiveSelf: true, LocalScale.X: > 1.2f });
 
+        entry.SetAlive(false);
+        Run(0.6f);
+        AssertNear(Vector3.One, cross.LocalScale, 0.001f);
+
+        entry.SetAlive(false);
+        Run(0.1f);
         entry.SetAlive(true);
         Assert.True(cross is { ActiveSelf: false, LocalScale.X: 1f });
     }

@@ -41,20 +41,30 @@ public sealed class NameTests : CastTest
     }
 
     [Fact]
-    public void A_tag_is_not_drawn_over_a_closet_or_a_captive()
+    public void A_tag_put_out_of_show_is_hidden_every_frame_and_an_unprop_lights_it_only_until_the_next()
     {
         PlayRoom();
-        var (hider, captive) = (SpawnDummy(Role.Baby, 5f, 0f), SpawnDummy(Role.Baby, 10f, 0f));
-        EventBroker.Instance.EmitCharacterInCloset(hider);
-        captive.IsHeld = true;
+        var bot = SpawnDummy(Role.Baby, 5f, 0f);
+        var tag = bot.SceneObject.GetInChildren<CharacterNameTag>()!;
+        tag.IsShow = false;
         Step();
-        Assert.Equal((false, false), (IsDrawn(hider), IsDrawn(captive)));
+        Assert.False(TagOf(bot).IsRunning);
 
-        EventBroker.Instance.EmitCharacterOutCloset(hider);
+        EventBroker.Instance.EmitCharacterUnprop(bot);
+        Assert.True(TagOf(bot).IsRunning);
         Step();
-        Assert.Equal((true, false), (IsDrawn(hider), IsDrawn(captive)));
+        Assert.False(TagOf(bot).IsRunning);
+    }
 
-        static bool IsDrawn(Character character) => TagOf(character).SceneObject.Require<Canvas>().IsRunning;
+    [Fact]
+    public void A_tag_faces_the_camera()
+    {
+        PlayRoom();
+        var bot = SpawnDummy(Role.Daddy, 20f, 0f);
+        Step();
+
+        var tag = TagOf(bot).SceneObject;
+        AssertNear(Vector3.Normalize(Game.MainCamera.SceneObject.Position - tag.Position), tag.Forward);
     }
 
     private static Label TagOf(Character character) => character.SceneObject.Find("Overhead/NameTag")!.Require<Label>();

@@ -21,13 +21,15 @@ public sealed class LobbyRewardTests : GameTest
         OpenWheel();
         Tap(FreeSpin);
         Tap(FreeSpin);
-        Run(3.2f);
+        Run(1.5f);
+        Assert.False(Find("Clock/Wait").Parent!.ActiveSelf);
+        Run(1.7f);
 
         var slots = World.Scenes.FindAll<RewardLuckyWheel>();
         var top = slots.MaxBy(slot => slot.SceneObject.Up.Y)!;
         var gift = PlayerDataManager.Instance.DataLuckyWheel.ListDataRewrds[slots.IndexOf(top)];
         Assert.Equal((gift.Amount, gift.WheelItem?.IsOwned ?? true, 1), (Gold, true, Store.GetInt("NumberWatchVideoSpin")));
-        Assert.Equal("06H 59M", Find("Clock/Wait").Require<Label>().Text);
+        Assert.Equal(("06H 59M", true), (Find("Clock/Wait").Require<Label>().Text, Find("Clock/Wait").Parent!.ActiveSelf));
 
         Clock.Advance(TimeSpan.FromHours(6.9));
         Assert.False(FreeSpinIsOfferedAfterRestart());
@@ -53,6 +55,19 @@ public sealed class LobbyRewardTests : GameTest
 
         OpenWheel();
         Assert.False(Ui.PopupRewardEndGame.IsShow);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_video_that_pays_after_the_wheel_has_closed_spins_only_if_the_ad_reports_a_reward(int amount, int spins)
+    {
+        OpenWheel();
+        Ui.LuckeyWheel.OnBackPressed();
+
+        Ui.LuckeyWheel.OnRewardVideo(amount);
+
+        Assert.Equal(spins, Store.GetInt("NumberWatchVideoSpin"));
     }
 
     [Theory]

@@ -24,6 +24,35 @@ public sealed class RewardTrackTests : GameTest
         Assert.False(Ui.PopupRewardEndGame.IsShow);
     }
 
+    [Fact]
+    public void The_win_screen_cannot_be_left_while_an_earned_reward_waits_for_its_popup()
+    {
+        Store.SetInt("ProcessReceiveEndGame", 1);
+        PlayRoom(displayLevel: 2);
+        Level.EndGame(LevelResult.Win);
+        RunUntil(() => Ui.UiWin.IsShow);
+
+        Tap(Ui.UiWin.btnCollectGold);
+        RunUntil(() => Ui.PopupRewardEndGame.IsShow);
+        Run(1.6f);
+        Tap(Claim);
+
+        Assert.Equal(((1, 0), 1, GameState.END_GAME), (Track, Store.GetInt("DataTypeSkinHAT2"), State));
+    }
+
+    [Theory]
+    [InlineData(-7, "50%", 1)]
+    [InlineData(7, "100%", 0)]
+    public void A_damaged_win_count_is_read_as_the_nearest_count_that_the_reward_can_hold(int stored, string percent, int wins)
+    {
+        Store.SetInt("ProcessReceiveEndGame", stored);
+        PlayRoom();
+
+        Win();
+
+        Assert.Equal(((0, wins), percent), (Track, Text("RewardTrack/Progress/Text")));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

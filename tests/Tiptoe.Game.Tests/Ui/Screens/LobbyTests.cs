@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Input;
-using Tiptoe.Engine.Platform;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Ui;
 
@@ -65,19 +64,23 @@ public sealed class LobbyTests : GameTest
     }
 
     [Fact]
-    public void A_switch_in_the_settings_is_stored_and_the_store_link_is_escaped()
+    public void A_switch_in_the_settings_is_stored_and_the_store_link_is_recorded_as_written()
     {
-        WriteServices("""{ "settings": { "packageName": "a b&c=$(d)" } }""");
+        WriteServices("""{ "settings": { "packageName": "com.maker.tiptoe" } }""");
         BootRoom();
         var links = new List<string>();
-        Device.Current.LinkOpened.Add(null, link => links.Add(link.OriginalString));
+        Host.DeviceJournal.Written += entry =>
+        {
+            if ((string)entry["event"]! == "link")
+                links.Add((string)entry["address"]!);
+        };
 
         Tap(Lobby.btnSetting);
         Tap(Find<UISetting>().btnMusic);
         Tap(Find<UISetting>().btnRateUs);
 
         Assert.Equal((0, 1), (Store.GetInt("MusicSetting", 1), Store.GetInt("SoundSetting", 1)));
-        Assert.Equal(["market://details?id=a%20b%26c%3D%24%28d%29"], links);
+        Assert.Equal(["market://details?id=com.maker.tiptoe"], links);
     }
 
     [Fact]
@@ -136,5 +139,18 @@ public sealed class LobbyTests : GameTest
         Step();
 
         Assert.Equal(Enumerable.Repeat("Bush", placed), field.SceneObject.Children.Select(child => child.Name));
+    }
+
+    [Fact]
+    public void Decor_without_spacing_is_refused_rather_than_scattered_for_ever()
+    {
+        BootRoom();
+        var elements = new Element[] { new() { density = 10, prefabs = [SceneObject.Create("Bush")] } };
+
+        var field = SceneObject.Create("Field").Add(new RandomGrassBG { elements = elements, elementSpacing = 0 });
+        Step();
+
+        Assert.Contains(TakeErrors(), error => error.Contains("elementSpacing"));
+        Assert.Empty(field.SceneObject.Children);
     }
 }

@@ -25,15 +25,35 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
-    public void What_is_bought_and_equipped_shows_on_the_model_and_then_on_the_player()
+    public void The_gold_notice_moves_to_the_next_cell_short_of_gold_and_keeps_the_time_it_first_showed()
+    {
+        OpenWith(149, "Wardrobe");
+        var notice = Find("NotEnoughGold");
+
+        Tap(Button<ItemHat>(0, "Gold"));
+        Run(0.9f);
+        Tap(Button<ItemHat>(1, "Gold"));
+
+        Assert.Same(World.Scenes.FindAll<ItemHat>()[1].SceneObject, notice.Parent);
+        Run(0.5f);
+        Assert.False(notice.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_skin_is_tried_on_the_model_while_hats_wait_for_the_player()
     {
         OpenWith(1000, "Wardrobe");
         Assert.True(Game.MainCamera.Camera.Orthographic);
+        var (preview, hat) = (Ui.ShopCharater.SkinChanger, Ui.ShopCharater.SkinChanger.MeshHat);
         Tap(Button<ItemHat>(0, "View"));
-        Assert.True(Ui.ShopCharater.SkinChanger.MeshHat!.SceneObject.IsWithin(Find("PreviewStage")));
-        Assert.Contains("party", Ui.ShopCharater.SkinChanger.MeshHat.ToString(), StringComparison.OrdinalIgnoreCase);
+        Tap(Button<ItemHat>(0, "Gold"));
+        Tap(Button<ItemHat>(0, "Use"));
+        Assert.Same(hat, preview.MeshHat);
+        Tap("ShopCharacter/Shelf/Tabs/SkinTab");
+        Assert.Equal((true, false), (Find("ShopCharacter/Shelf/Tabs/HatTab/Shade").ActiveSelf, Find("ShopCharacter/Shelf/Tabs/SkinTab/Shade").ActiveSelf));
+        Tap(Button<ItemSkin>(0, "View"));
+        Assert.Equal(1, (int)preview.Skin);
 
-        BuyAndUse<ItemHat>("HatTab");
         BuyAndUse<ItemSkin>("SkinTab");
         BuyAndUse<ItemPet>("PetTab");
         Press(Key.Escape);

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Input;
 using Tiptoe.Engine.Widgets;
 using Tiptoe.Game.Characters;
@@ -31,20 +32,67 @@ public sealed class TutorialTests : CastTest
     }
 
     [Fact]
-    public void The_swiping_hand_comes_back_until_it_has_been_seen_to_its_end()
+    public void First_steps_show_in_the_very_frame_that_their_delay_is_reached()
     {
-        PlayRoom(Room("- { use: templates/tutorials/how-to-catch }"));
-        Run(2.1f);
-        Assert.Equal(200f, Find("HowToCatch/Hand").Require<Widget>().AnchoredPosition.X, 1f);
+        BootRoom(Room("- { use: templates/tutorials/first-steps, UITutorials: { delay: 0.001 } }"));
+        Step(5);
+        Assert.False(Shows("FirstSteps/Advice"));
 
-        Game.QuitLevel();
-        AwaitLobby();
+        Ui.UiMainLobby.BtnPlay.OnClick.Raise();
+        Step();
+        Assert.True(Shows("FirstSteps/Advice"));
+    }
+
+    [Fact]
+    public void The_steering_hand_keeps_to_its_path_when_the_window_is_resized()
+    {
+        BootRoom(Room("- { use: templates/tutorials/first-steps }"));
         Play();
-        Run(5.5f);
-        Assert.Equal((true, 1f), (Shows("HowToCatch/Advice"), Find("HowToCatch/Hand").Require<Image>().Color.A));
+        Run(1.6f);
+        Screen.Size = new(700f, 900f);
+        Run(0.3f);
 
-        Run(2.5f);
-        Assert.Equal((false, 1), (Shows("HowToCatch/Advice"), Store.GetInt("ShowedHowToCatch")));
+        var path = new[] { "A", "B", "C", "D", "A" }.Select(point => Find($"Gesture/{point}").Position.AsVector2()).ToArray();
+        var hand = Find("Gesture/Hand").Position.AsVector2();
+        var nearest = path.Zip(path.Skip(1)).Min(leg => DistanceToSegment(hand, leg.First, leg.Second));
+        Assert.True(nearest < 1f, $"The hand is {nearest} px off its path.");
+
+        static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var along = Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0f, 1f);
+            return Vector2.Distance(point, from + (to - from) * along);
+        }
+    }
+
+    [Theory]
+    [InlineData(Pointer.Mouse, true)]
+    [InlineData(1, false)]
+    public void The_swiping_hand_ends_only_when_the_first_finger_lifts_just_as_a_swipe_is_due(int finger, bool isEnded)
+    {
+        var enteredAt = 0f;
+        BootRoom(Room("- { use: templates/tutorials/how-to-catch }"));
+        EventBroker.Instance.OnEnterIngameState.Add(null, () => enteredAt = Time.Now);
+        Play();
+        Run(2.1f);
+        Assert.Equal((true, 200f), (Shows("HowToCatch/Advice"), HandX()));
+
+        // A lift between two swipes changes nothing.
+        Pointer.Tap(new(5f, 5f), finger);
+        Run(4.7f);
+        Assert.Equal(200f, HandX(), 1f);
+
+        while (Time.Now + 2f * Frame < enteredAt + 2f * 4.7f)
+            Step();
+        Pointer.Press(new(5f, 5f), finger);
+        Step();
+        Pointer.Release(new(5f, 5f), finger);
+        Run(2.1f);
+        Assert.Equal((isEnded ? -200f : 200f, true), (HandX(), Shows("HowToCatch/Advice")));
+
+        Level.EndGame(LevelResult.Lose);
+        Assert.False(Shows("HowToCatch/Advice"));
+
+        float HandX() => MathF.Round(Find("HowToCatch/Hand").Require<Widget>().AnchoredPosition.X);
     }
 
     [Fact]
@@ -76,7 +124,10 @@ public sealed class TutorialTests : CastTest
         MoveTo(20f);
         Assert.True(Shows("JumpHint"));
 
-        Run(5f);
+        // It stays for the level, and walking in again does not ask for it again.
+        Run(10f);
+        Assert.True(Shows("JumpHint"));
+        PlayerController.Instance.HideJumpTuts();
         MoveTo(0f);
         MoveTo(20f);
         Assert.False(Shows("JumpHint"));

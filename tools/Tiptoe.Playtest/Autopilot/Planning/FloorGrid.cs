@@ -59,7 +59,7 @@ internal sealed class FloorGrid
     public static bool IsInTheWay(Collider collider) => collider.Enabled && collider.IsTrigger
         ? collider.SceneObject.Components.Any(part => part is TrapKiller or ZombieDisabler) && !Sweep.IsBeam(collider)
         : collider is { Enabled: true, AttachedBody: null or { IsKinematic: true }, Bounds: { Max.Y: > StepHeight, Min.Y: < HeadHeight } }
-            && !LayerMask.Of("Intangible", "BrokenPieces", "Ragdoll").Contains(collider.Layer)
+            && !Layers.Of(Layer.Intangible, Layer.BrokenPieces, Layer.Ragdoll).Contains(collider.Layer)
             && collider.SceneObject.GetInParents<Character>() == null;
 
     /// <summary>The guards that never leave their spots, who are furniture to a player with no means of removing them.</summary>

@@ -1,6 +1,7 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
+using Tiptoe.Game.Wiring;
 
 namespace Tiptoe.Playtest;
 
@@ -8,7 +9,7 @@ namespace Tiptoe.Playtest;
 internal sealed class DestroyTactic : ITactic
 {
     public IEnumerable<Errand> Errands(LevelManager level, SideQuest? quest) =>
-        quest?.Kind is not (QuestKind.Computer or QuestKind.Safe or QuestKind.Plants)
+        !quest.Is(QuestPursuit.Destroy)
             ? []
             : level.SceneObject.Scene!.FindAll<Collider>()
                 .Where(target => target is { Enabled: true, SceneObject.Tag: Tags.Breakable })

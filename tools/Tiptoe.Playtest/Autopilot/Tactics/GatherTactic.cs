@@ -1,6 +1,7 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
+using Tiptoe.Game.Wiring;
 
 namespace Tiptoe.Playtest;
 
@@ -18,15 +19,10 @@ internal sealed class GatherTactic : ITactic
         return new TouchStance(MathF.Sqrt(MathF.Pow(ArmsReach + ball.Radius, 2f) - MathF.Pow(ball.Center.Y, 2f)));
     }
 
-    private static CollectibleType? ItemOf(QuestKind? quest) => quest switch
-    {
-        QuestKind.Key or QuestKind.Card or QuestKind.Rescue => CollectibleType.Key,
-        QuestKind.Letters => CollectibleType.Letter,
-        QuestKind.Collect => CollectibleType.CollectQuest,
-        _ => null,
-    };
+    private static CollectibleType? ItemOf(SideQuest? quest) =>
+        Pursuits.ProfileOf(quest) is { Pursuit: QuestPursuit.Gather } profile ? profile.Gathers : null;
 
-    public IEnumerable<Errand> Errands(LevelManager level, SideQuest? quest) => ItemOf(quest?.Kind) is not { } item
+    public IEnumerable<Errand> Errands(LevelManager level, SideQuest? quest) => ItemOf(quest) is not { } item
         ? []
         : level.SceneObject.Scene!.FindAll<Collectible>().Union(level.Collectibles)
             .Where(pickup => pickup.IsAlive && pickup.Parameters.IsCollectibleType(item))

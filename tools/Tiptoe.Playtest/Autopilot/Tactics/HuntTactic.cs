@@ -2,6 +2,7 @@ using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
+using Tiptoe.Game.Wiring;
 
 namespace Tiptoe.Playtest;
 
@@ -38,7 +39,8 @@ internal sealed class HuntTactic : ITactic
         .Where(trigger => trigger.SceneObject.GetInChildren<SpawnAtStartLevel>() is { IsSpawn: false })
         .Select(trigger => new Errand(trigger.SceneObject, new(2f)));
 
-    private static bool IsHunt(SideQuest? quest) => quest is HeadCountQuest or KillQuest or KillAllFollowUpQuest { IsKillAllMode: true };
+    /// <summary>A quest that ends with everyone else caught turns into a hunt once its own task is done.</summary>
+    private static bool IsHunt(SideQuest? quest) => quest.Is(QuestPursuit.Hunt) || quest is KillAllFollowUpQuest { IsKillAllMode: true };
 
     public static Errand Open(ClosetController closet, Character player)
     {

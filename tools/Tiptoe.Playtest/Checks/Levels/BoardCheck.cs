@@ -1,32 +1,24 @@
-using Tiptoe.Game.Characters;
-using Tiptoe.Game.Content;
-using Tiptoe.Game.Core;
+using Tiptoe.Game.Wiring;
 
 namespace Tiptoe.Playtest;
 
-/// <summary>All seven quest slots are filled with quests that the player's role can win.</summary>
+/// <summary>All seven quest slots are filled with quests that the player's role can win, as each quest's profile tells.</summary>
 internal sealed class BoardCheck : ILevelCheck
 {
     private const int Slots = 7;
 
-    private static readonly QuestKind[] ForBabies = [QuestKind.Kill, QuestKind.Key, QuestKind.Rescue, QuestKind.Letters, QuestKind.Collect];
-    private static readonly QuestKind[] ForTheArmed =
-        [QuestKind.Terrorists, QuestKind.Computer, QuestKind.Safe, QuestKind.Plants, QuestKind.Card];
-
-    private static readonly QuestKind[] ForAdults =
-    [
-        QuestKind.Daddy, QuestKind.Crib, QuestKind.Kill, QuestKind.Computer, QuestKind.Safe, QuestKind.Plants, QuestKind.Card,
-        QuestKind.Letters, QuestKind.Collect,
-    ];
-
     public IEnumerable<string> Problems(LevelSurvey level)
     {
-        if (level.Quests.Count != Slots)
-            yield return $"the quest board has {level.Quests.Count} slots; it needs {Slots}";
+        if (level.Board.Count != Slots)
+            yield return $"the quest board has {level.Board.Count} slots; it needs {Slots}";
 
         var role = level.Manager.playerRole;
-        var winnable = role == Role.Baby ? ForBabies : role.IsAdult() ? ForAdults : ForTheArmed;
-        foreach (var quest in level.Quests.Except([QuestKind.None, .. winnable]))
-            yield return $"{role} cannot win the {quest} quest";
+        foreach (var quest in level.Board.DistinctBy(quest => quest.Kind))
+        {
+            if (quest.SceneObject.Get<QuestProfile>() is not { } profile)
+                yield return $"the {quest.Kind} panel has no QuestProfile";
+            else if (!profile.CanBeWonBy(role))
+                yield return $"{role} cannot win the {quest.Kind} quest";
+        }
     }
 }

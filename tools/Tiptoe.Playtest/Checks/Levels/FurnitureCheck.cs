@@ -1,5 +1,6 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Content;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Playtest;
 
@@ -13,7 +14,7 @@ internal sealed class FurnitureCheck : ILevelCheck
     public IEnumerable<string> Problems(LevelSurvey level)
     {
         var walls = level.All<Collider>()
-            .FindAll(collider => LayerMask.Of("Wall").Contains(collider.Layer))
+            .FindAll(collider => Layers.Of(Layer.Wall).Contains(collider.Layer))
             .ConvertAll(wall => wall.Bounds);
         var doorways = level.All<FloorPlan>().SelectMany(plan => plan.Rooms.Values).SelectMany(room => room.Doorways).ToList();
         foreach (var piece in level.All<Furniture>().Select(furniture => furniture.SceneObject.Get<Collider>()).OfType<Collider>())

@@ -16,7 +16,10 @@ internal sealed class LevelSurvey(Session session, LevelManager manager)
     public LevelManager Manager => manager;
     public Character Player => manager.Player;
     public Scene Scene => manager.SceneObject.Scene!;
-    public IReadOnlyList<QuestKind> Quests => field ??= [.. SideQuestManager.Instance?.Quests.Select(quest => quest.Kind) ?? []];
+    public IReadOnlyList<QuestKind> Quests => field ??= [.. Board.Select(quest => quest.Kind)];
+
+    /// <summary>The quest of each slot.</summary>
+    public IReadOnlyList<SideQuest> Board => SideQuestManager.Instance?.Quests ?? [];
 
     /// <summary>Where the player can go once every lock is off.</summary>
     public Territory Reachable => field ??= TerritoryOf(1f, []);

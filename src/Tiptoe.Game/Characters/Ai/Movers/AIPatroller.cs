@@ -1,16 +1,22 @@
 using Tiptoe.Engine.Physics;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
 /// <summary>Wanders the level, and turns back at doors.</summary>
-public sealed class AIPatroller(Character character, float restTime = Wandering.DefaultRestTime, bool isRandomRestTime = false)
-    : AIMover(character)
+public sealed class AIPatroller(Character character) : AIMover(character)
 {
     private const float DoorFeelerLength = 1f;
     private const float TurnBackDistance = 10f;
 
-    private readonly Wandering wandering = new(character, restTime, isRandomRestTime);
-    private readonly LayerMask doors = LayerMask.Of("Door");
+    private readonly Wandering wandering = new(character);
+
+    /// <summary>Draw each rest at random, up to <see cref="RestTime"/>.</summary>
+    public bool IsRandomRestTime { get => wandering.IsRandomRestTime; set => wandering.IsRandomRestTime = value; }
+
+    /// <summary>The rest at each destination, in seconds.</summary>
+    public float RestTime { get => wandering.RestTime; set => wandering.RestTime = value; }
+    private readonly LayerMask doors = Layers.Of(Layer.Door);
 
     protected override float Pace => 0.75f;
 

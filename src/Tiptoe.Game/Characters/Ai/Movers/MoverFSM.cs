@@ -19,14 +19,14 @@ public sealed class MoverFSM(Character character) : MoverMachine(MoversFor(chara
 
     private static MoveBehaviour[] Hunter(AIChaser chaser)
     {
-        var patroller = new AIPatroller(chaser.Character, restTime: 1f, isRandomRestTime: true);
+        var patroller = new AIPatroller(chaser.Character) { RestTime = 1f, IsRandomRestTime = true };
         CharacterFSM.Connect(new ChaseTransition(patroller, chaser), new ChaseOverTransition(chaser, patroller));
         return [patroller, chaser];
     }
 
     private static MoveBehaviour[] Forager(Character character)
     {
-        var patroller = new AIPatroller(character, restTime: 0.1f);
+        var patroller = new AIPatroller(character) { RestTime = 0.1f };
         CharacterFSM.Connect(new FindWeaponPickerTransition(patroller, new AIMoveToTarget(character)));
         return [patroller, new AIAttack(character)];
     }

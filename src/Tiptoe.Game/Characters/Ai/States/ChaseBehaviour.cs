@@ -22,12 +22,10 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
 
     public override void Update()
     {
+        // Surprised: the agent keeps the course and speed it had, and nothing else happens.
         currentTime += Time.Delta;
         if (currentTime < ReactTime)
-        {
-            ShowStride();
             return;
-        }
 
         MoveIfAble();
         TickWeapon();
@@ -48,8 +46,8 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
         if (Target is not { SceneObject.ActiveInHierarchy: true })
             return Character.Position;
 
+        Character.ShowRunning(true);
         Agent.SetDestination(GetPosition(Target));
-        ShowStride();
         HandleRotation(Target.Position);
         return Agent.NextPosition;
     }
@@ -62,13 +60,6 @@ public sealed class ChaseBehaviour(Character character) : BaseState(character), 
     {
         yield return Wait.Seconds(ReactTime);
         ultiSpeed = Character.DataRole.UltiSpeed;
-    }
-
-    // While the bot cannot move, its legs belong to whatever has stopped it.
-    private void ShowStride()
-    {
-        if (Character.CanMove)
-            Character.ShowRunning(Agent.IsUnderWay);
     }
 
     private void SwapSkill(int from, int to)

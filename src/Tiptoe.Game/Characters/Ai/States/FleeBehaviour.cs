@@ -22,20 +22,19 @@ public sealed class FleeBehaviour(Character character) : BaseState(character)
 
     public override void Move()
     {
-        Agent.Drive(Character.Speed * (Character.DataRole.UltiSpeed + 1f));
+        Agent.IsStopped = false;
+        SetMovingState(true);
+        Agent.Speed = Character.Speed * (Character.DataRole.UltiSpeed + 1f);
         base.Move();
         GetNextPosition();
-
-        // A baby that has been backed into a corner cowers there, instead of running on the spot.
-        SetMovingState(Agent.IsUnderWay);
     }
 
     public override void OnExit() => ShowRunStyle(NORMAL_RUN_ANIMATION);
 
     public Vector3 GetNextPosition()
     {
-        if (Agent.HasArrived && Chaser.Exists())
-            Agent.SetDestination(2f * Character.Position - Chaser.Position);
+        if (Agent.HasArrived)
+            Agent.SetDestination(2f * Character.Position - Chaser!.Position);
         return Agent.NextPosition;
     }
 

@@ -10,7 +10,7 @@ public abstract class GuardTurnBehaviour(Character character) : SentryBehaviour(
     /// <summary>The turns completed so far.</summary>
     public int StepCount { get; private set; }
 
-    /// <summary>When the wait before the present turn began, and the heading at that time.</summary>
+    /// <summary>When the wait before the present turn began, and the heading at that time. For those who watch the guard.</summary>
     public (float Time, float Yaw)? StepStart { get; private set; }
 
     public override void OnStart()

@@ -14,15 +14,13 @@ public sealed class GunAttackBehaviour(Character character) : AimBehaviour(chara
         MathF.Max(SlowestReaction - ReactionGainPerLevel * GameManager.Instance.DataLevel.DisplayLevel, QuickestReaction));
 
     private float currentTime;
-    private Routine? halting;
 
     public RaycastWeapon Gun => (RaycastWeapon)Character.CharacterWeaponManager.Weapon!;
 
     public override void OnStart()
     {
         currentTime = 0f;
-        halting?.Stop();
-        halting = Character.StartRoutine(HaltAfterReaction());
+        Character.StartRoutine(HaltAfterReaction());
     }
 
     public override void Update()
@@ -34,7 +32,6 @@ public sealed class GunAttackBehaviour(Character character) : AimBehaviour(chara
 
     public override void OnExit()
     {
-        halting?.Stop();
         base.OnExit();
         Gun.TargetedCharacters.Clear();
     }

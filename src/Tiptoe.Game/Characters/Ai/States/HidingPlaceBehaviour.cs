@@ -4,18 +4,21 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Characters;
 
-/// <summary>Walks up to a hiding place and there starts a short routine, which is called off if the state is left.</summary>
+/// <summary>
+/// Walks up to a hiding place and there starts a short routine. The routine's last step comes in real time, and comes even if the
+/// state has been left by then.
+/// </summary>
 public abstract class HidingPlaceBehaviour(Character character) : BaseState(character)
 {
     private const float Reach = 4f;
     private const float QuietestHiding = 0.5f;
 
-    private Tween? motion;
-    private Tween? lastStep;
-
     protected static WorldAPI Map => LevelManager.Instance.WorldAPI;
 
-    /// <summary>False while someone or something else has a hold on the character, which this state must not undo.</summary>
+    /// <summary>
+    /// False while someone or something else has a hold on the character: carried off, seated in a crib, or caught. This state
+    /// must not undo that hold, or a carried baby would walk or jump out of its captor's arms.
+    /// </summary>
     private bool IsFree => Character.IsAlive && !Character.IsHeld;
 
     /// <summary>A level may put a bot in a closet of its own accord. The closet gives the movement back, along with the body.</summary>
@@ -23,48 +26,26 @@ public abstract class HidingPlaceBehaviour(Character character) : BaseState(char
 
     public override void OnStart() => LetAgentSteer();
 
-    public override void OnExit() => CancelRoutine();
+    protected float DistanceSquaredTo(Vector3 place) => Vector3.DistanceSquared(Character.Position, place);
 
-    protected float DistanceTo(Vector3 place) => Vector3.Distance(Character.Position, place);
-
-    protected bool CanReach(Vector3 place) => IsFree && DistanceTo(place) < Reach;
+    protected bool CanReach(Vector3 place) => IsFree && DistanceSquaredTo(place) < Reach * Reach;
 
     protected void WalkOn(float speed)
     {
+        Agent.IsStopped = false;
         SetMovingState(true);
-        Agent.Drive(speed);
+        Agent.Speed = speed;
     }
 
-    /// <summary>Plays a motion, and runs a last step after some real time unless the character has been caught by then.</summary>
-    protected void StartRoutine(Tween tween, float duration, Action finish)
-    {
-        CancelRoutine();
-        motion = tween;
-        lastStep = Tweens.Delay(Character, duration, () =>
-        {
-            if (IsFree)
-                finish();
-        });
-    }
-
-    protected void CancelRoutine()
-    {
-        motion?.Kill();
-        lastStep?.Kill();
-    }
-
-    /// <summary>Someone about to hide cannot be caught, and hears less.</summary>
-    protected void BeginHiding()
-    {
-        Character.ScaleRatio = Rng.Range(QuietestHiding, 1f);
-        Character.CanDie = false;
-    }
-
-    protected void RestoreMortality()
+    /// <summary>Runs the last step of a routine after some real time, unless the character has been caught by then.</summary>
+    protected void FinishAfter(float seconds, Action finish) => Tweens.DelayRealSeconds(Character, seconds, () =>
     {
         if (IsFree)
-            Character.CanDie = true;
-    }
+            finish();
+    });
+
+    /// <summary>Someone about to hide hears less.</summary>
+    protected void Quieten() => Character.ScaleRatio = Rng.Range(QuietestHiding, 1f);
 
     protected void RestoreMovement()
     {

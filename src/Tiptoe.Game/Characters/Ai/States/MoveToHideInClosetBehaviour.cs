@@ -19,26 +19,32 @@ public sealed class MoveToHideInClosetBehaviour(Character character) : HidingPla
     {
         base.OnStart();
         (isClosing, isHiding) = (false, false);
-        HeadForFreeCloset();
+        hideCloset = FindNearestCloset();
+        Agent.SetDestination(hideCloset?.Position ?? Character.Position);
     }
 
     public override void Update()
     {
         MoveIfAble();
         Collect();
-        if (isHiding || hideCloset == null)
+        if (hideCloset == null)
             return;
 
-        if (hideCloset.IsContain)
-            HeadForFreeCloset();
-        else if (!isClosing && CanReach(hideCloset.Position))
+        // Somebody else got in during the jump: land in the nearest free one instead.
+        if (hideCloset.IsContain && isClosing)
+        {
+            hideCloset = FindNearestCloset()!;
+            return;
+        }
+
+        if (!isClosing && !isHiding && CanReach(hideCloset.Position))
             JumpIn(hideCloset);
     }
 
     public override void Move()
     {
-        // With no closet to go to, or once thrown out of it, there is nowhere to walk.
-        if (hideCloset == null || isHiding)
+        // In a level without closets there is nowhere to walk.
+        if (hideCloset == null)
             SetMovingState(false);
         else
             WalkOn(Character.Speed);
@@ -47,65 +53,48 @@ public sealed class MoveToHideInClosetBehaviour(Character character) : HidingPla
 
     public override void OnExit()
     {
-        base.OnExit();
-        if (isClosing)
-            RestoreMortality();
-
-        // The closet gives one that has been inside its movement back when it lands.
-        if (!isHiding)
-            RestoreMovement();
+        RestoreMovement();
+        Character.AliveAnimator.SetBool("Sit", false);
         Character.ScaleRatio = 1f;
-        if (!Character.IsHeld)
-            Character.AliveAnimator.SetBool("Sit", false);
-        if (hideCloset?.Holds(Character) == true)
-            ComeOut(hideCloset);
+        if (isHiding)
+            hideCloset!.OpenDoorManual(default);
         EventBroker.Instance.EmitCharacterUnprop(Character);
     }
 
     public Vector3 GetNextPosition() => Agent.NextPosition;
 
-    public ClosetController? FindNearestCloset() =>
-        Map.AllClosetsInMap.Where(closet => !closet.IsContain).MinBy(closet => DistanceTo(closet.Position));
-
-    private static void ComeOut(ClosetController closet)
+    /// <summary>
+    /// The nearest free closet; the level's first closet is the answer, free or not, when no other free one is nearer. None in a
+    /// level without closets.
+    /// </summary>
+    public ClosetController? FindNearestCloset()
     {
-        closet.OpenDoorManual(default);
+        var closets = Map.AllClosetsInMap;
+        var nearest = closets.FirstOrDefault();
+        foreach (var closet in closets.Skip(1))
+        {
+            if (!closet.IsContain && DistanceSquaredTo(closet.Position) < DistanceSquaredTo(nearest!.Position))
+                nearest = closet;
+        }
 
-        // A door that is still swinging, or stands open, ignores the request and would keep its occupant for good.
-        closet.ReleaseContainCharacter();
-    }
-
-    private void HeadForFreeCloset()
-    {
-        hideCloset = FindNearestCloset();
-        Agent.SetDestination(hideCloset?.Position ?? Character.Position);
+        return nearest;
     }
 
     private void JumpIn(ClosetController closet)
     {
         closet.OpenDoorManual(default);
         isClosing = true;
-        BeginHiding();
+        Quieten();
+        Character.CanDie = false;
         Character.CanMove = false;
-        var jump = Character.SceneObject.TweenJump(closet.Position, JumpHeight, 1, JumpTime).After(JumpDelay);
-        StartRoutine(jump, JumpDelay + JumpTime, ShutIn);
+        Character.SceneObject.TweenJump(closet.Position, JumpHeight, 1, JumpTime).After(JumpDelay);
+        FinishAfter(JumpDelay + JumpTime, ShutIn);
     }
 
     private void ShutIn()
     {
-        CancelRoutine();
-        isClosing = false;
-        if (hideCloset is { IsContain: true })
-            hideCloset = FindNearestCloset();
-        if (hideCloset == null)
-        {
-            RestoreMortality();
-            RestoreMovement();
-            return;
-        }
-
-        isHiding = true;
-        hideCloset.CloseDoor();
+        (isClosing, isHiding) = (false, true);
+        hideCloset!.CloseDoor();
         hideCloset.SetContainManual(Character);
     }
 }

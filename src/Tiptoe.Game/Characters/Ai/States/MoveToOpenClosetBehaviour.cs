@@ -7,6 +7,7 @@ namespace Tiptoe.Game.Characters;
 public sealed class MoveToOpenClosetBehaviour(Character character) : HidingPlaceBehaviour(character)
 {
     private const float SearchRange = 30f;
+    private const float Reach = 4f;
     private const float SameFloorHeight = 2f;
     private const float StalkingPace = 0.7f;
     private const float TurnTime = 0.6f;
@@ -22,23 +23,26 @@ public sealed class MoveToOpenClosetBehaviour(Character character) : HidingPlace
     {
         base.OnStart();
         findCloset = FindNearestCloset();
-        IsFinish = findCloset == null || DistanceTo(findCloset.Position) > SearchRange;
-        if (IsFinish)
+        if (findCloset == null || DistanceSquaredTo(findCloset.Position) > SearchRange * SearchRange)
+        {
+            IsFinish = true;
             return;
+        }
 
-        IsReach = false;
-        GetNextPosition();
+        Agent.SetDestination(findCloset.Position);
+        (IsReach, IsFinish) = (false, false);
     }
 
     public override void Update()
     {
+        // In a level without closets the search is over before it starts, and there is nowhere to walk.
         if (findCloset == null)
             return;
 
         MoveIfAble();
         Collect();
         TickWeapon();
-        if (!IsReach && CanReach(findCloset.Position))
+        if (!IsReach && DistanceSquaredTo(findCloset.Position) < Reach * Reach)
             Search(findCloset);
     }
 
@@ -51,7 +55,6 @@ public sealed class MoveToOpenClosetBehaviour(Character character) : HidingPlace
 
     public override void OnExit()
     {
-        base.OnExit();
         RestoreMovement();
         if (IsReach)
             findCloset?.CloseDoor();
@@ -59,14 +62,24 @@ public sealed class MoveToOpenClosetBehaviour(Character character) : HidingPlace
 
     public Vector3 GetNextPosition()
     {
-        if (findCloset != null)
-            Agent.SetDestination(findCloset.Position);
+        Character.ShowRunning(true);
+        Agent.SetDestination(findCloset!.Position);
         return Agent.NextPosition;
     }
 
     /// <summary>The level's first closet is always a candidate, so a hunter that has searched them all still has somewhere to go.</summary>
-    public ClosetController? FindNearestCloset() =>
-        Map.AllClosetsInMap.Where((closet, index) => index == 0 || IsWorthSearching(closet)).MinBy(closet => DistanceTo(closet.Position));
+    public ClosetController? FindNearestCloset()
+    {
+        var closets = Map.AllClosetsInMap;
+        var nearest = closets.FirstOrDefault();
+        foreach (var closet in closets.Skip(1))
+        {
+            if (IsWorthSearching(closet) && DistanceSquaredTo(closet.Position) < DistanceSquaredTo(nearest!.Position))
+                nearest = closet;
+        }
+
+        return nearest;
+    }
 
     private bool IsWorthSearching(ClosetController closet) =>
         !traversedClosets.Contains(closet) && MathF.Abs(closet.Position.Y - Character.Position.Y) <= SameFloorHeight;
@@ -76,7 +89,8 @@ public sealed class MoveToOpenClosetBehaviour(Character character) : HidingPlace
         closet.OpenDoorManual(default);
         Character.CanMove = false;
         IsReach = true;
+        Character.SceneObject.TweenLookAt(closet.Position, TurnTime);
         traversedClosets.Add(closet);
-        StartRoutine(Character.SceneObject.TweenLookAt(closet.Position, TurnTime), LookTime, () => IsFinish = true);
+        Tweens.DelayRealSeconds(Character, LookTime, () => IsFinish = true);
     }
 }

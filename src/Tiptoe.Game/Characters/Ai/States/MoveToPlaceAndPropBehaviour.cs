@@ -9,10 +9,10 @@ public sealed class MoveToPlaceAndPropBehaviour : HidingPlaceBehaviour
     private const float JumpHeight = 2f;
     private const float JumpDelay = 0.4f;
     private const float JumpTime = 0.6f;
+    private const float DisguiseDelay = 1f;
 
     private SceneObject? propPosition;
     private bool isHiding;
-    private bool isJumping;
 
     public MoveToPlaceAndPropBehaviour(Character character) : base(character) => GetNextPosition();
 
@@ -32,24 +32,17 @@ public sealed class MoveToPlaceAndPropBehaviour : HidingPlaceBehaviour
 
     public override void Move()
     {
-        // The hop moves the character by itself: a walking agent would pull it back to the floor on every frame.
-        if (isHiding)
-            return;
-
-        base.Move();
-        GetNextPosition();
-        if (propPosition == null && Agent.HasArrived)
+        // In a level without object spawn points there is nowhere to walk.
+        if (propPosition == null)
             SetMovingState(false);
         else
             WalkOn(Character.Speed);
+        base.Move();
+        GetNextPosition();
     }
 
     public override void OnExit()
     {
-        base.OnExit();
-        if (isJumping)
-            RestoreMortality();
-        isJumping = false;
         RestoreMovement();
         Character.ScaleRatio = 1f;
         EventBroker.Instance.EmitCharacterUnprop(Character);
@@ -66,12 +59,17 @@ public sealed class MoveToPlaceAndPropBehaviour : HidingPlaceBehaviour
         return Agent.NextPosition;
     }
 
+    /// <summary>
+    /// The nearest object spawn point; none in a level without them, where a baby of this kind has nowhere to go. Points are not
+    /// reserved: two babies may choose the same one.
+    /// </summary>
     public SceneObject? FindNearestPropPosition()
     {
-        SceneObject? nearest = null;
-        foreach (var point in Map.ObjectSpawnPoints)
+        var points = Map.ObjectSpawnPoints;
+        var nearest = points.FirstOrDefault();
+        foreach (var point in points.Skip(1))
         {
-            if (nearest == null || DistanceTo(point.Position) < DistanceTo(nearest.Position))
+            if (DistanceSquaredTo(point.Position) < DistanceSquaredTo(nearest!.Position))
                 nearest = point;
         }
 
@@ -80,16 +78,15 @@ public sealed class MoveToPlaceAndPropBehaviour : HidingPlaceBehaviour
 
     private void JumpOn(SceneObject point)
     {
-        (isHiding, isJumping) = (true, true);
-        BeginHiding();
-        Agent.ResetPath();
-        var jump = Character.SceneObject.TweenJump(point.Position, JumpHeight, 1, JumpTime).After(JumpDelay);
-        StartRoutine(jump, JumpDelay + JumpTime, Disguise);
+        isHiding = true;
+        Character.CanDie = false;
+        Quieten();
+        Character.SceneObject.TweenJump(point.Position, JumpHeight, 1, JumpTime).After(JumpDelay);
+        FinishAfter(DisguiseDelay, Disguise);
     }
 
     private void Disguise()
     {
-        isJumping = false;
         Character.CanMove = false;
         Character.CanDie = true;
         EventBroker.Instance.EmitCharacterProp(Character, null);

@@ -3,14 +3,19 @@ using Tiptoe.Game.Core;
 namespace Tiptoe.Game.Characters;
 
 /// <summary>Wanders the level. An adult's senses sharpen for as long as it does.</summary>
-public class PatrolBehaviour(Character character, float restTime = Wandering.DefaultRestTime, bool isRandomRestTime = false)
-    : BaseState(character)
+public class PatrolBehaviour(Character character) : BaseState(character)
 {
     private const float StrollPace = 0.7f;
     private const float SenseGrowthPerSecond = 0.33f;
     private const float SharpestSenses = 60f;
 
-    private readonly Wandering wandering = new(character, restTime, isRandomRestTime);
+    private readonly Wandering wandering = new(character);
+
+    /// <summary>Draw each rest at random, up to <see cref="RestTime"/>.</summary>
+    public bool IsRandomRestTime { get => wandering.IsRandomRestTime; set => wandering.IsRandomRestTime = value; }
+
+    /// <summary>The rest at each destination, in seconds.</summary>
+    public float RestTime { get => wandering.RestTime; set => wandering.RestTime = value; }
 
     public bool IsResting => wandering.IsResting;
 

@@ -1,4 +1,3 @@
-using Tiptoe.Engine.Navigation;
 using Tiptoe.Engine.Tweening;
 
 namespace Tiptoe.Game.Characters;
@@ -8,14 +7,13 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
 {
     protected const float Arrival = 0.1f;
 
-    private readonly NavPath detour = new();
     private float currentTime;
     private float pauseEnd;
 
     /// <summary>The waypoint that is the goal.</summary>
     public int CurrentIndex { get; private set; }
 
-    /// <summary>The seconds until it walks on, from its start delay or from a pause.</summary>
+    /// <summary>The seconds until it walks on, from its start delay or from a pause. For those who watch the guard.</summary>
     public float WaitLeft => MathF.Max(Orders.StartDelay - currentTime, CloseTrigger ? pauseEnd - Time.Now : 0f);
 
     /// <summary>Set during the pause at a waypoint, when the next one is already the goal.</summary>
@@ -49,11 +47,11 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
 
     public override void Move()
     {
+        base.Move();
         Agent.IsStopped = false;
-        var goal = NextStop();
-        Face(goal);
+        Face(Waypoint);
         if (!CloseTrigger)
-            Character.Position = Vector3.MoveTowards(Character.Position, goal, Orders.Speed * Time.Delta);
+            Character.Position = Vector3.MoveTowards(Character.Position, Waypoint, Orders.Speed * Time.Delta);
         base.Move();
     }
 
@@ -67,18 +65,10 @@ public abstract class WaypointWalkBehaviour(Character character) : SentryBehavio
     {
     }
 
-    /// <summary>The waypoint, or the way round whatever stands before it: a catch can draw a guard well off its route.</summary>
-    private Vector3 NextStop() =>
-        NavMesh.Raycast(Character.Position, Waypoint, out _)
-        && NavMesh.FindPath(Character.Position, Waypoint, detour)
-        && detour.Corners.Count > 2
-            ? detour.Corners[1]
-            : Waypoint;
-
     private void Pause()
     {
         (CloseTrigger, pauseEnd) = (true, Time.Now + PauseTime);
         CurrentIndex = (CurrentIndex + 1) % Orders.WaypointList.Count;
-        Tweens.Delay(Character, PauseTime, () => CloseTrigger = false);
+        Tweens.DelayRealSeconds(Character, PauseTime, () => CloseTrigger = false);
     }
 }

@@ -6,7 +6,7 @@ namespace Tiptoe.Game.Characters;
 /// <summary>Fires while something stands between the character's eyes and the player's.</summary>
 public class NotSeenTransition(CharacterBehaviour start, CharacterBehaviour end) : Transition(start, end)
 {
-    private readonly LayerMask cover = LayerMask.Of("Default", "Door");
+    private readonly LayerMask cover = Layers.Of(Layer.Default, Layer.Door);
 
     public override bool IsConditionFullfilled()
     {

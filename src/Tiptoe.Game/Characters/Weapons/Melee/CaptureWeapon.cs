@@ -63,7 +63,7 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         victim.IsHeld = true;
         victim.CanMove = false;
         victim.CanDie = false;
-        Tweens.Delay(Holder, LiftDelay, () => Lift(victim));
+        Tweens.DelayRealSeconds(Holder, LiftDelay, () => Lift(victim));
 
         // A holder who sits under a stealth box gets up first: the put-down starts only from standing.
         Holder.AliveAnimator.SetBool(SitParameter, false);
@@ -80,7 +80,7 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         currentCaptureCharacter = null;
         Holder.AliveAnimator.SetInteger(SkillParameter, FreeSkill);
         Holder.AliveAnimator.SetBool(SitParameter, false);
-        Tweens.Delay(Holder, RecoveryTime, Recover);
+        Tweens.DelayRealSeconds(Holder, RecoveryTime, Recover);
     }
 
     /// <summary>Lays the captive down, if there is one.</summary>
@@ -130,7 +130,7 @@ public sealed class CaptureWeapon : ConeFOVWeapon
     {
         Holder.ShowRunning(false);
         FaceOpenFloor();
-        Tweens.Delay(Holder, SitDelay, () => StartPutDown(victim));
+        Tweens.DelayRealSeconds(Holder, SitDelay, () => StartPutDown(victim));
         EventBroker.Instance.EmitCaptureEvent(Holder, victim);
     }
 

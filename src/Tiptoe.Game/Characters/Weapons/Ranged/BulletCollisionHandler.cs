@@ -25,12 +25,12 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
     /// <summary>Authored, like the emitter, so that the copy which leaves a wall portal is as dangerous.</summary>
     [Authored] public float Damage { get; set; }
 
-    private static LayerMask BlastLayers => LayerMask.Of((int)Layer.BreakableObject, (int)Layer.Player);
+    private static LayerMask BlastLayers => Layers.Of(Layer.BreakableObject, Layer.Player);
 
     public void OnTriggerEnter(Collider other)
     {
         var isOwnShooter = emitter != null && other.SceneObject.IsWithin(emitter);
-        if (!isOwnShooter && (BlastLayers | LayerMask.Of("Default", "Wall")).Contains(other.Layer))
+        if (!isOwnShooter && (BlastLayers | Layers.Of(Layer.Default, Layer.Wall)).Contains(other.Layer))
             Explode();
     }
 

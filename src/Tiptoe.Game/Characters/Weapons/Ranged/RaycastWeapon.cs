@@ -171,7 +171,7 @@ public sealed class RaycastWeapon : AimedWeapon
         bullet.StickTo(victim, end, () =>
         {
             HitEffects.Splash(end, gun.arrow.Position - end);
-            Tweens.Delay(bullet.Body, StuckTime, bullet.Return);
+            Tweens.DelayRealSeconds(bullet.Body, StuckTime, bullet.Return);
             if (Hits.FellIfDead(Holder, victim))
                 TargetedCharacters.Add(victim);
         });

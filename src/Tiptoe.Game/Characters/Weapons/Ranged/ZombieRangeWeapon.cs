@@ -22,6 +22,6 @@ public sealed class ZombieRangeWeapon(Character character) : ProjectileWeapon(ch
         var end = origin + direction * Reach;
         var projectile = Launch(end);
         projectile.SceneObject.TweenPosition(end, Speed).SpeedBased().Eased(Ease.Linear)
-            .OnComplete(() => Tweens.Delay(projectile, FuseTime, projectile.Explode));
+            .OnComplete(() => Tweens.DelayRealSeconds(projectile, FuseTime, projectile.Explode));
     }
 }

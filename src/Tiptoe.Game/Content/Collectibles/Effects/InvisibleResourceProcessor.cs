@@ -12,16 +12,22 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
 
     public InvisibleResourceProcessor(CollectibleResource resource, Collector collector) : base(resource, collector)
     {
-        foreach (var earlier in collector.GetProcessors(resource).OfType<InvisibleResourceProcessor>().Reverse())
+        var earlier = collector.GetProcessors(resource).OfType<InvisibleResourceProcessor>().ToList();
+        if (earlier.Count > 0)
         {
-            OriginalMaterials = earlier.OriginalMaterials;
-            earlier.HandOver();
+            OriginalMaterials = earlier[^1].OriginalMaterials;
+            foreach (var processor in earlier)
+                processor.CanTurnVisible = false;
+        }
+        else
+        {
+            Record(Character.SkinChanger.BodyRenderers);
+
+            // The weapon already in hand is the player's weapon too: left solid, it would float through the whole grant.
+            if (Character.SkinChanger.Weapon.OrNull() is { } weapon)
+                Record(weapon);
         }
 
-        Record(Character.SkinChanger.BodyRenderers);
-        Record(Character.SkinChanger.HatRenderers);
-        if (Character.SkinChanger.Weapon.OrNull() is { } weapon)
-            Record(weapon);
         TurnInvisible();
         endTimer = DelayedTurnVisible(resource.TimeEffective);
     }
@@ -53,36 +59,42 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
 
     public void TurnVisible()
     {
+        if (isVisible)
+            return;
+
         isVisible = true;
         if (!CanTurnVisible)
             return;
 
-        HandOver();
+        Character.SkinChanger.WeaponChanged.Remove(WeaponChanged);
         foreach (var (renderer, material) in OriginalMaterials)
         {
+            if (!renderer.Exists())
+                continue;
+
             if (Character.IsPlayer)
                 renderer.Material = material;
-            else if (renderer.Exists())
+            else
                 renderer.Enabled = true;
         }
 
+        CanTurnVisible = false;
         Character.CanDie = true;
     }
 
     /// <summary>Schedules the end of the grant. A negative or infinite time has none.</summary>
     private ScheduledCall? DelayedTurnVisible(float seconds) =>
-        seconds >= 0f && float.IsFinite(seconds) ? Character.CallAfter(seconds, TurnVisible) : null;
-
-    private void HandOver()
-    {
-        CanTurnVisible = false;
-        Character.SkinChanger.WeaponChanged.Remove(WeaponChanged);
-    }
+        seconds >= 0f && float.IsFinite(seconds) ? GameManager.Instance.CallAfterGameSeconds(seconds, TurnVisible) : null;
 
     private void WeaponChanged(SkinChanger skinChanger, WeaponUser weapon)
     {
-        Record(weapon);
-        Conceal();
+        if (!CanTurnVisible)
+            return;
+
+        var renderers = weapon.SceneObject.GetAllInChildren<Renderer>().ToList();
+        Record(renderers);
+        foreach (var renderer in renderers)
+            SetMaterialInvisible(renderer, Glass);
     }
 
     private void Record(WeaponUser weapon) => Record(weapon.SceneObject.GetAllInChildren<Renderer>());
@@ -101,9 +113,12 @@ public sealed class InvisibleResourceProcessor : CollectibleResourceProcessor
 
     private void SetMaterialInvisible(Renderer renderer, Material? invisible)
     {
+        if (!renderer.Exists())
+            return;
+
         if (Character.IsPlayer)
             renderer.Material = invisible;
-        else if (renderer.Exists())
+        else
             renderer.Enabled = false;
     }
 }

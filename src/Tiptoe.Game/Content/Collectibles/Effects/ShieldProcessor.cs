@@ -11,7 +11,7 @@ public sealed class ShieldProcessor : CollectibleResourceProcessor
     public ShieldProcessor(CollectibleResource resource, Collector collector) : base(resource, collector)
     {
         SetShielded(true);
-        delayedCall = Tweens.Delay(collector.Character, resource.TimeEffective, () => SetShielded(false));
+        delayedCall = Tweens.DelayRealSeconds(collector.Character, resource.TimeEffective, () => SetShielded(false));
     }
 
     /// <summary>Leaves the barrier up, for the newer shield that replaces this one.</summary>

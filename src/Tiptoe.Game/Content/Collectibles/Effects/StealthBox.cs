@@ -25,13 +25,8 @@ public sealed class StealthBox : Component
     [Authored] private float scaleOnNormal = 1.08f;
     [Authored] private NavObstacle navMeshObstacle = null!;
 
-    /// <summary>The height of the eyes of the carrier for whom the positions and scales are given.</summary>
-    [Authored] private float fitsEyeHeight = 1f;
-
     public Character User { get; private set; } = null!;
     public bool IsInStealthMode { get; private set; }
-
-    private float Fit => User.PerspectiveCamera.SceneObject.LocalPosition.Y / fitsEyeHeight;
 
     public static StealthBox Equip(Character character)
     {
@@ -44,10 +39,10 @@ public sealed class StealthBox : Component
     {
         (IsInStealthMode, User) = (false, character);
         SceneObject.SetParent(character.PerspectiveCamera.SceneObject);
-        SceneObject.LocalPosition = stealthPosition * Fit;
+        SceneObject.LocalPosition = stealthPosition;
         (SceneObject.LocalRotation, SceneObject.LocalScale) = (Quaternion.Identity, Vector3.Zero);
         MoveTo(normalPosition, PlayerLiftOnAppearing, Ease.InCubic);
-        SceneObject.TweenScale(scaleOnNormal * Fit, GrowTime).Eased(Ease.OutQuart);
+        SceneObject.TweenScale(scaleOnNormal, GrowTime).Eased(Ease.OutQuart);
     }
 
     public void EnterStealthMode()
@@ -85,13 +80,13 @@ public sealed class StealthBox : Component
     private void MoveTo(Vector3 localPosition, float playerLift, Ease ease)
     {
         SceneObject.KillTweens();
-        SceneObject.TweenLocalPosition(localPosition * Fit + Vector3.Up * (User.IsPlayer ? playerLift : 0f), MoveTime).Eased(ease);
+        SceneObject.TweenLocalPosition(localPosition + Vector3.Up * (User.IsPlayer ? playerLift : 0f), MoveTime).Eased(ease);
     }
 
     private void SetHiding(bool hiding, float scale)
     {
         IsInStealthMode = hiding;
-        SceneObject.TweenScale(scale * Fit, MoveTime).Eased(Ease.OutQuad);
+        SceneObject.TweenScale(scale, MoveTime).Eased(Ease.OutQuad);
         User.AliveAnimator.SetBool("Sit", hiding);
         navMeshObstacle.Enabled = hiding;
     }

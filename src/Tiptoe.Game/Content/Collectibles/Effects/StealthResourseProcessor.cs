@@ -11,7 +11,7 @@ public sealed class StealthResourseProcessor : CollectibleResourceProcessor
     private readonly CollectibleResource invisibleResource;
     private StealthBox? stealthBox;
     private CharacterFSM? watchedMachine;
-    private ScheduledCall? endTimer;
+    private Routine? endTimer;
 
     public StealthResourseProcessor(CollectibleResource resource, Collector collector) : base(resource, collector)
     {
@@ -61,7 +61,7 @@ public sealed class StealthResourseProcessor : CollectibleResourceProcessor
         }
 
         stealthBox = null;
-        endTimer?.Cancel();
+        endTimer?.Stop();
         Watch(null);
         Character.OnRoleChanged.Remove(CharacterOnRoleChanged);
         Character.OnDie.Remove(OnCollectorDie);
@@ -78,7 +78,14 @@ public sealed class StealthResourseProcessor : CollectibleResourceProcessor
         Holder.OnRevive.Add(Holder, OnRenew);
         GameManager.Instance.OnLevelEnd.Add(Holder, OnLevelEnd);
         if (Resource.TimeEffective >= 0f)
-            endTimer = Holder.CallAfter(Resource.TimeEffective, UnequipStealth);
+            endTimer = GameManager.Instance.StartRoutine(Cooldown());
+    }
+
+    /// <summary>The end timer: it runs on the game manager, which outlives the level's objects.</summary>
+    private IEnumerable<Wait> Cooldown()
+    {
+        yield return Wait.Until(() => !IsAvailable());
+        UnequipStealth();
     }
 
     /// <summary>Listens to one behaviour machine, and only once.</summary>
@@ -107,8 +114,6 @@ public sealed class StealthResourseProcessor : CollectibleResourceProcessor
 
     private void OnRenew()
     {
-        Holder.OnRenew.Remove(OnRenew);
-        Holder.OnRevive.Remove(OnRenew);
         Collector.RemoveResource(CollectibleType.Stealth);
         UnequipStealth();
     }

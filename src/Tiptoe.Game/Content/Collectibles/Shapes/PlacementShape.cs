@@ -1,6 +1,5 @@
 using Tiptoe.Engine.Navigation;
 using Tiptoe.Game.Core;
-using Tiptoe.Game.Services;
 
 namespace Tiptoe.Game.Content;
 
@@ -39,8 +38,13 @@ public abstract class PlacementShape : Component, ICollectibleSpawner
             if (NavMesh.Sample(point, maxDistance, out var nearest))
                 yield return nearest;
             else
-                Logger.Log($"{SceneObject.Name} {point}");
+                OnMissed(point);
         }
+    }
+
+    /// <summary>A point with no mesh near it gets no pickup; the random shapes leave a breadcrumb.</summary>
+    protected virtual void OnMissed(Vector3 point)
+    {
     }
 
     private Collectible Place(Vector3 point, int index)

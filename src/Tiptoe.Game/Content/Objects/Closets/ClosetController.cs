@@ -41,7 +41,7 @@ public sealed class ClosetController : Component, ITriggerListener
     private Vector3 HidingPlace => (hidePos ?? SceneObject).Position;
     private bool IsPlayerAtCloset => (LevelManager.Instance.Player.Position - Position).Flat.LengthSquared() < AtClosetDistanceSquared;
     private int LayerForPlayer => IsPlayerAtCloset ? ClosetLayer : 0;
-    private static int ClosetLayer => LayerTable.Current.NumberOf("Closet");
+    private static int ClosetLayer => (int)Layer.Closet;
 
     public bool Holds(Character character) => containCharacter == character;
 
@@ -85,7 +85,8 @@ public sealed class ClosetController : Component, ITriggerListener
         SimplePool.Spawn(PrefabStorage.Instance.fxDisappear, character.Position + Vector3.Up * PuffHeight, Quaternion.Identity);
         character.SceneObject.TweenJump(HidingPlace, JumpHeight, 1, JumpTime).OnComplete(() =>
         {
-            FrameCameraOn(character, height: 2f, distance: 6.5f);
+            // Whoever jumped in, the camera frames the closet.
+            FrameCamera(height: 2f, distance: 6.5f);
             if (character.IsPlayer)
                 character.CanMove = true;
         });
@@ -101,7 +102,8 @@ public sealed class ClosetController : Component, ITriggerListener
             return;
 
         leavingCharacter = character;
-        FrameCameraOn(character, height: 0f, distance: 5.5f);
+        if (character.IsPlayer)
+            FrameCamera(height: 0f, distance: 5.5f);
         character.SkinChanger.ShowAllRenderers();
         SimplePool.Spawn(PrefabStorage.Instance.fxDisappear, character.Position, Quaternion.Identity);
         EventBroker.Instance.EmitCharacterUnprop(character);
@@ -145,11 +147,8 @@ public sealed class ClosetController : Component, ITriggerListener
             CloseDoorManual();
     }
 
-    private static void FrameCameraOn(Character character, float height, float distance)
+    private static void FrameCamera(float height, float distance)
     {
-        if (!character.IsPlayer)
-            return;
-
         var camera = GameManager.Instance.MainCamera;
         (camera.TargetHeight, camera.cameraOffset) = (height, distance);
     }
@@ -176,7 +175,7 @@ public sealed class ClosetController : Component, ITriggerListener
         SoundManager.Instance.PlayFxSound(typeData.OpenSound, audioSource);
         doorAnimHandler.OpenDoorAnimation(hit, duration);
         IsLock = true;
-        CallAfter(duration, () => (IsOpen, IsLock) = (true, false));
+        CallAfterGameSeconds(duration, () => (IsOpen, IsLock) = (true, false));
         return true;
     }
 
@@ -188,7 +187,7 @@ public sealed class ClosetController : Component, ITriggerListener
         SoundManager.Instance.PlayFxSound(sound, audioSource);
         doorAnimHandler.CloseDoorAnimation(duration);
         IsLock = true;
-        CallAfter(duration, () =>
+        CallAfterGameSeconds(duration, () =>
         {
             (IsOpen, IsLock) = (false, false);
             whenShut();

@@ -1,5 +1,6 @@
 using Tiptoe.Engine.Physics;
 using Tiptoe.Engine.Tweening;
+using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
@@ -29,8 +30,8 @@ public abstract class DoorAnimationHandler : Component
     }
 
     /// <summary>Takes an open leaf out of the way of the rays that open doors.</summary>
-    protected static void MarkOpen(SceneObject leaf) => leaf.Layer = LayerTable.Current.NumberOf("House");
+    protected static void MarkOpen(SceneObject leaf) => leaf.Layer = (int)Layer.House;
 
     protected void MarkShutAfter(float duration, SceneObject leaf) =>
-        Tweens.Delay(this, duration, () => leaf.Layer = LayerTable.Current.NumberOf("Door"));
+        Tweens.DelayRealSeconds(this, duration, () => leaf.Layer = (int)Layer.Door);
 }

@@ -32,7 +32,7 @@ public sealed class DoorController : Component, IOpenable
         foreach (var room in connectRoom)
             EventBroker.Instance.EmitOpenRoomEvent(room);
         IsOpen = true;
-        Tweens.Delay(this, StayOpenTime, CloseDoor);
+        Tweens.DelayRealSeconds(this, StayOpenTime, CloseDoor);
     }
 
     public void CloseDoor()
@@ -40,7 +40,7 @@ public sealed class DoorController : Component, IOpenable
         bridge?.SetActive(false);
         doorAnimHandler.CloseDoorAnimation(MoveTime);
         SoundManager.Instance.PlayFxSound(typeData.CloseSound, audioSource);
-        Tweens.Delay(this, MoveTime, () => IsOpen = false);
+        Tweens.DelayRealSeconds(this, MoveTime, () => IsOpen = false);
     }
 
     /// <summary>Lays a walkway across the threshold, on the side of the hit, until the door closes.</summary>

@@ -28,7 +28,7 @@ public sealed class DoubleDoorAnimationHandler : DoorAnimationHandler
     {
         Swing(RotorA, shutA, Vector3.Up, 0f, duration);
         Swing(RotorB, shutB, Vector3.Up, 0f, duration);
-        Tweens.Delay(this, duration, () => OnCloseDoor.Raise([RotorA, RotorB]));
+        Tweens.DelayRealSeconds(this, duration, () => OnCloseDoor.Raise([RotorA, RotorB]));
     }
 
     protected override void OnCreate() => (shutA, shutB) = (RotorA.LocalRotation, RotorB.LocalRotation);

@@ -69,7 +69,7 @@ public sealed class ElevatorController : Component, IOpenable
     {
         CanOpen = IsOnPlayersSide;
         if (CanOpen)
-            Tweens.Delay(this, ArrivalTime, () => OpenDoor(default));
+            Tweens.DelayRealSeconds(this, ArrivalTime, () => OpenDoor(default));
     }
 
     private void SetOpenable()

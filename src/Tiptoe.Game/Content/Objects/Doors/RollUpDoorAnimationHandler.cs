@@ -22,14 +22,5 @@ public sealed class RollUpDoorAnimationHandler : DoorAnimationHandler
         MarkShutAfter(duration, roller);
     }
 
-    private void Roll(float length, float duration)
-    {
-        roller.KillTweens();
-        SetSolid(true);
-
-        // Rolled up, it would still be a bar across the doorway for anyone tall.
-        roller.TweenScale(roller.LocalScale with { Z = length }, duration).OnComplete(() => SetSolid(length > 0f));
-    }
-
-    private void SetSolid(bool isSolid) => roller.Get<Collider>()?.Enabled = isSolid;
+    private void Roll(float length, float duration) => roller.TweenScale(roller.LocalScale with { Z = length }, duration);
 }

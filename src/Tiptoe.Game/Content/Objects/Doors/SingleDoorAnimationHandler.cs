@@ -13,7 +13,7 @@ public sealed class SingleDoorAnimationHandler : DoorAnimationHandler
 
     public override void OpenDoorAnimation(RayHit hit, float duration)
     {
-        Swing(Rotor, shut, oneDirection ? fixedAxis : HingeAxis(hit, Rotor.Position), angle, duration);
+        Swing(Rotor, shut, oneDirection ? fixedAxis : HingeAxis(hit, Position), angle, duration);
         MarkOpen(Rotor);
     }
 

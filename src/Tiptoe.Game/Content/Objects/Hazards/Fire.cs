@@ -38,11 +38,7 @@ public sealed class Fire : Component
         IsExtinguished = true;
     }
 
-    protected override void OnCreate()
-    {
-        lastCheckTime = Time.Now;
-        particleSystem.Stop();
-    }
+    protected override void OnCreate() => particleSystem.Stop();
 
     protected override void OnFrame()
     {

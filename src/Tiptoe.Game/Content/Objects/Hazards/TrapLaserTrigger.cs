@@ -33,7 +33,6 @@ public sealed class TrapLaserTrigger : Component, ITriggerListener
         }
         else if (other.IsBullet)
         {
-            SceneObject.KillTweens(complete: true);
             SceneObject.TweenPosition(Position - SceneObject.Forward * Travel, RecoilTime).Looped(2, LoopMode.Yoyo);
             Press();
         }

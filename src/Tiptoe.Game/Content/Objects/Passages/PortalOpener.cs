@@ -21,7 +21,7 @@ public sealed class PortalOpener : Component
 
     public void Open(float time) => StartRoutine(OpenAfter(time));
 
-    public void Close(float time) => CallAfter(time, Close);
+    public void Close(float time) => CallAfterGameSeconds(time, Close);
 
     /// <summary>Shuts the hatch, unless it is still opening.</summary>
     public void Close()

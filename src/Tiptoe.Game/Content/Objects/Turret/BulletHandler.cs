@@ -14,9 +14,6 @@ public sealed class BulletHandler : Component, ITriggerListener
     [Authored] private SceneObject HitFX = null!;
     [Authored] private SoundClip shotExplode = null!;
 
-    /// <summary>Left round a victim's head, to show that it is harmless now.</summary>
-    [Authored] private SceneObject? dazeFX;
-
     public void OnTriggerEnter(Collider other)
     {
         if (!Enabled || other.IsTrigger || other.IsPartOfPlayer)
@@ -36,12 +33,10 @@ public sealed class BulletHandler : Component, ITriggerListener
     {
         (victim.CanMove, victim.CanKill, victim.IsAlive) = (false, false, false);
         victim.AliveAnimator.Speed = 0f;
-        var head = victim.Position with { Y = hit.Bounds.Max.Y };
-        dazeFX?.Instantiate(head, Quaternion.Identity).MoveToScene(SceneObject.Scene!);
         if (victim.SceneObject.Get<RigidBody>() is not { } body)
             return;
 
-        victim.SceneObject.ShakeScale(ShakeTime, strength: 1f);
         Toss.Soon(body, hit.SceneObject);
+        victim.SceneObject.ShakeScale(ShakeTime, strength: 1f);
     }
 }

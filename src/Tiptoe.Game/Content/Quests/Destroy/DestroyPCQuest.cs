@@ -28,6 +28,7 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
     public override void Init()
     {
         base.Init();
+        IsKillAllMode = false;
         if (DisplayLevel >= SecondComputerFromLevel)
             PC.Instantiate(Level.WorldAPI.GetRandomObjectSpawnPoint(), PC.Rotation, Level.SceneObject);
 

@@ -1,5 +1,4 @@
 using Tiptoe.Engine.Widgets;
-using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
@@ -27,10 +26,9 @@ public sealed class DestroyPlantQuest : SideQuest
         Events.OnDestroyBreakable.Add(this, OnDestroyBreakable);
     }
 
-    // The only quest that completes without the fanfare.
+    // The only quest that completes without the fanfare, and it stays on record: the next level plays it again.
     protected override void CompleteQuest()
     {
-        PlayerDataManager.Instance.ClearLastQuest();
         ChangeText("ALL PLANT DESTROYED", ElevatorHint);
         Events.EmitSideQuestCompleteEvent();
     }

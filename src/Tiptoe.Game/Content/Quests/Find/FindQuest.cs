@@ -23,6 +23,7 @@ public sealed class FindQuest : KillAllFollowUpQuest
 
         Events.OnKeyCollected.Add(this, OnCollectKey);
         Mission = "FIND THE ELEVATOR CARD";
+        IsKillAllMode = false;
     }
 
     private void OnCollectKey(SceneObject card)

@@ -10,17 +10,18 @@ public sealed class LetterQuest : SideQuest
     [Authored] private LetterData letterData = null!;
     private readonly List<int> collectedIndex = [];
     private List<SceneObject> allLetters = [];
-    private string word = "";
+    private string mission = "";
 
     public override QuestKind Kind => QuestKind.Letters;
 
     public override void Init()
     {
         base.Init();
+        LetterSpawner.data = letterData;
         collectedIndex.Clear();
-        word = letterData.GetRandomMission();
-        allLetters = LetterSpawner.SpawnString(word, letterData);
-        Mission = $"<size=32>Collect letters:</size>\n{word.ToUpperInvariant()}";
+        mission = letterData.GetRandomMission();
+        allLetters = LetterSpawner.SpawnString(mission);
+        Mission = $"<size=32>Collect letters:</size>\n{mission.ToUpperInvariant()}";
     }
 
     public void OnCollectLetter(SceneObject letter)
@@ -29,15 +30,15 @@ public sealed class LetterQuest : SideQuest
             return;
 
         collectedIndex.Add(allLetters.IndexOf(letter));
-        if (collectedIndex.Count < word.Length)
+        if (collectedIndex.Count < mission.Length)
             PrintMission();
-        else if (collectedIndex.Count == word.Length)
+        else if (collectedIndex.Count == mission.Length)
             CompleteQuest();
     }
 
-    public void PrintMission() => Mission = collectedIndex.Count == word.Length
+    public void PrintMission() => Mission = collectedIndex.Count == mission.Length
         ? "Mission Accomplished"
-        : $"<size=32>Collect letters</size>\n{string.Concat(word.ToUpperInvariant().Select(Highlighted))}";
+        : $"<size=32>Collect letters</size>\n{string.Concat(mission.ToUpperInvariant().Select(Highlighted))}";
 
     protected override void OnStart()
     {

@@ -17,10 +17,12 @@ public sealed class CraddleQuest : HeadCountQuest
         Events.OnPutBabyToCrib.Add(this, CountOne);
     }
 
+    protected override bool IsGoalReached(int count, int goal) => count == goal;
+
     protected override void CompleteQuest()
     {
         base.CompleteQuest();
         Mission = Accomplished;
-        CallAfter(WinDelay, () => Level.EndGame(LevelResult.Win));
+        CallAfterGameSeconds(WinDelay, () => Level.EndGame(LevelResult.Win));
     }
 }

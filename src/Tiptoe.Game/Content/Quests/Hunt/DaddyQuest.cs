@@ -44,6 +44,9 @@ public sealed class DaddyQuest : HeadCountQuest
 
     private void Instance_OnRevive()
     {
+        if (!countdown.IsCountDown)
+            return;
+
         PrintCount();
         countdown.TopUp();
         Level.Player.AliveAnimator.SetTrigger("Revive");

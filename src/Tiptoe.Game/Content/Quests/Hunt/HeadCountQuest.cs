@@ -30,11 +30,13 @@ public abstract class HeadCountQuest : SideQuest
         if (isCompleted)
             return;
 
-        if (++count >= Goal)
+        if (IsGoalReached(++count, Goal))
             CompleteQuest();
         else
             PrintCount();
     }
+
+    protected virtual bool IsGoalReached(int count, int goal) => count >= goal;
 
     protected void PrintCount() => Mission = $"{Task} {count}/{Goal}";
 }

@@ -18,9 +18,9 @@ public sealed class KillQuest : SideQuest
     {
         base.Init();
         Mission = Level.playerRole.IsAdult() ? "Find and cradle all the sweet babies!" : "Avoid adult family members!";
-        countdown.Start(Level.GameTime, Level.GameTime * UrgentShare);
+        countdown.StartOnFullBar(Level.GameTime, Level.GameTime * UrgentShare);
         countdown.OnTimeUp.Add(this, () => Decide(playerWins: IsPlayerBaby));
-        Events.OnReviveLevel.Add(this, countdown.TopUp);
+        Events.OnReviveLevel.Add(this, Instance_OnRevive);
     }
 
     protected override void OnStart()
@@ -49,6 +49,12 @@ public sealed class KillQuest : SideQuest
 
         Decide(playerWins: !IsPlayerBaby);
         Level.Player.CanMove = false;
+    }
+
+    private void Instance_OnRevive()
+    {
+        if (countdown.IsCountDown)
+            countdown.TopUp();
     }
 
     private void Decide(bool playerWins)

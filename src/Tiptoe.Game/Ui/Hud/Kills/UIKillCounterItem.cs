@@ -11,6 +11,7 @@ public sealed class UIKillCounterItem : Component
 
     public void SetAlive(bool isAlive)
     {
+        // A punch begun in mid-punch would take the swollen scale for the mark's own, and keep it.
         imgDead.KillTweens(complete: true);
         imgDead.SetActive(!isAlive);
         if (!isAlive)

@@ -35,7 +35,7 @@ public sealed class Indicator : Component
         timeStart = Time.Now;
     }
 
-    protected override void OnLateFrame()
+    protected override void OnFrame()
     {
         SceneObject.FaceCamera();
         if (Time.Now - timeStart >= duration)

@@ -33,10 +33,18 @@ public sealed class UITrackerAction(FSMState owner, UITracker uiTracker) : FSMAc
     {
         for (var i = 0; i < activeTrackerCount; i++)
         {
+            if (player.Role == Role.NextBot && Characters[i] == player)
+                continue;
+
             if (IsPrey(Characters[i]))
+            {
+                trackers[i].SceneObject.SetActive(true);
                 trackers[i].OnUpdate();
+            }
             else
+            {
                 trackers[i].SceneObject.SetActive(false);
+            }
         }
     }
 

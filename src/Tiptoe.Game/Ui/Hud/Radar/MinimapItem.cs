@@ -34,8 +34,6 @@ public sealed class MinimapItem : Component
             return;
 
         arrow.Position = player.Position + offset.Normalized * (ArrowDistance + PulseDistance * MathF.Sin(PulseRate * Time.Now));
-
-        // By heading alone: the marker may hang on an object that is turned any way, or spins.
-        arrow.Rotation = Quaternion.LookRotation(offset);
+        arrow.Rotation = Quaternion.LookRotation(offset) * Rotation;
     }
 }

@@ -92,7 +92,8 @@ public sealed class LuckyBox : Component
         if (GameManager.Instance.CurrentLevelManager?.Result != LevelResult.Win)
             return;
 
-        Tweens.Delay(this, TrialPopupDelay, () => GameManager.Instance.UiController.OpenPopupReward(reward!, TypeDialogReward.END_GAME));
+        Tweens.DelayRealSeconds(
+            this, TrialPopupDelay, () => GameManager.Instance.UiController.OpenPopupReward(reward!, TypeDialogReward.END_GAME));
         EventBroker.Instance.OnEnterEndgameState.Remove(GetTrialSkin);
     }
 }

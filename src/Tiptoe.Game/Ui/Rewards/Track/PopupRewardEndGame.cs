@@ -50,19 +50,23 @@ public sealed class PopupRewardEndGame : UICanvas
     }
 
     /// <summary>Pays the reward and closes.</summary>
-    public void OnRewardedVideo()
+    /// <param name="status">What the ad reported; a claim on the popup itself gives 1.</param>
+    public void OnRewardedVideo(int status)
     {
+        if (status <= 0 && !IsShow)
+            return;
+
         reward.Claim();
         if (GameManager.Instance.GameStateController.CurrentGameState == GameState.END_GAME)
             SetupNextReward();
         OnBackPressed();
     }
 
-    public void OnClickBtnVideo() => AskForVideo(OnRewardedVideo);
+    public void OnClickBtnVideo() => AskForVideo(() => OnRewardedVideo(1));
 
     public void OnClickBtnExtra() => AskForVideo(() =>
     {
-        OnRewardedVideo();
+        OnRewardedVideo(1);
         GameManager.Instance.Profile.AddGold(ExtraGold);
     });
 
@@ -79,8 +83,8 @@ public sealed class PopupRewardEndGame : UICanvas
         btnClose.OnClick.Add(this, OnClickBtnClose);
         btnVideo.OnClick.Add(this, OnClickBtnVideo);
         btnExtraCoin.OnClick.Add(this, OnClickBtnExtra);
-        btnClaim.OnClick.Add(this, OnRewardedVideo);
-        btnJustClaim.OnClick.Add(this, OnRewardedVideo);
+        btnClaim.OnClick.Add(this, () => OnRewardedVideo(1));
+        btnJustClaim.OnClick.Add(this, () => OnRewardedVideo(1));
         btnX2.OnClick.Add(this, OnClickBtnX2);
     }
 

@@ -7,7 +7,10 @@ public sealed class RewardEndgameSection : RewardProgressScreen
 {
     [Authored] private Button BtnBack = null!;
 
-    /// <summary>Holds the win screen while an earned reward waits for its popup, since leaving would lose it.</summary>
+    /// <summary>
+    /// Holds the win screen while an earned reward waits for its popup. Leaving then would close this section
+    /// and its hand-over with it, and the reward, whose count is already spent, would be lost.
+    /// </summary>
     [Authored] private SceneObject inputBlocker = null!;
 
     [Authored] public SceneEvent OnNextPressed { get; } = new();

@@ -31,9 +31,13 @@ public sealed class LuckyWheel : UICanvas
     [Authored] private Label txtClockFreeSpin = null!;
 
     private int slotWheel;
-    private bool isTurning;
     private double totalTimeReset;
-    private float sinceTick;
+    private bool isCoutdown;
+    private float _time;
+
+    // Keeps both spin controls out of use until the wheel stops, so that a second spin can never start
+    // under a turning wheel and leave the first one's prize unpaid.
+    private bool isTurning;
 
     private static PlayerDataManager Data => PlayerDataManager.Instance;
     private static string Now => Time.LocalNow.ToString(CultureInfo.InvariantCulture);
@@ -59,6 +63,7 @@ public sealed class LuckyWheel : UICanvas
 
     public void Init()
     {
+        isCoutdown = false;
         foreach (var (view, gift) in ListItemRewards.Zip(Data.DataLuckyWheel.ListDataRewrds))
             view.Init(gift);
         btnFreeSpin.Interactable = Data.GetFreeSpin() && !isTurning;
@@ -77,6 +82,7 @@ public sealed class LuckyWheel : UICanvas
         Data.SetFreeSpin(false);
         Data.SetTimeLoginSpinFreeWheel(Now);
         StartRotateWheel(isFree: true);
+        isCoutdown = true;
         totalTimeReset = FreeSpinWait;
         NotificationManager.Instance.SendNotiLuckyWheel();
     }
@@ -84,7 +90,18 @@ public sealed class LuckyWheel : UICanvas
     public void OnClickBtnVideoSpin()
     {
         SoundManager.Instance.PlaySoundButton();
-        VideoRequest.Retried(this, Helper.video_reward_lucky_wheel, () => StartRotateWheel(isFree: false));
+        VideoRequest.Retried(this, Helper.video_reward_lucky_wheel, OnRewardVideo);
+    }
+
+    public void OnRewardVideo(int status)
+    {
+        if (status > 0 || IsShow)
+            StartRotateWheel(isFree: false);
+    }
+
+    /// <summary>The video spin looks the same whatever is left of the day's allowance.</summary>
+    public void SetLayoutBtnVideoSpin()
+    {
     }
 
     protected override void OnStart()
@@ -95,15 +112,24 @@ public sealed class LuckyWheel : UICanvas
 
     protected override void OnFrame()
     {
-        sinceTick += Time.UnscaledDelta;
-        if (sinceTick < 1f)
+        if (!IsShow && !isCoutdown)
             return;
 
-        sinceTick = 0f;
-        totalTimeReset = Math.Max(totalTimeReset - 1, 0);
-        ShowWait();
+        _time += Time.UnscaledDelta;
+        if (_time < 1f)
+            return;
+
+        totalTimeReset -= 1;
         if (totalTimeReset <= 0)
+        {
+            totalTimeReset = 0;
+            isCoutdown = false;
             btnFreeSpin.Interactable = !isTurning;
+            objClockFreeSpin.SetActive(false);
+        }
+
+        ShowClock();
+        _time = 0f;
     }
 
     private static void PayGold(int amount)
@@ -129,20 +155,30 @@ public sealed class LuckyWheel : UICanvas
         if (Data.GetFreeSpin())
             return;
 
-        totalTimeReset = DateTime.TryParse(Data.GetTimeLoginSpinFreeWheel(), CultureInfo.InvariantCulture, out var lastSpin)
-            ? Math.Max(FreeSpinWait - (Time.LocalNow - lastSpin).TotalSeconds, 0)
+        // A stored time that cannot be read counts as a wait that is over, rather than failing the screen.
+        var remaining = DateTime.TryParse(Data.GetTimeLoginSpinFreeWheel(), CultureInfo.InvariantCulture, out var lastSpin)
+            ? FreeSpinWait - (Time.LocalNow - lastSpin).TotalSeconds
             : 0;
-        ShowWait();
-        if (totalTimeReset <= 0)
+        if (remaining <= 0)
+        {
+            totalTimeReset = 0;
+            objClockFreeSpin.SetActive(false);
+            txtFreeSpin.SceneObject.SetActive(true);
             btnVideoSpin.Interactable = !isTurning;
+            return;
+        }
+
+        isCoutdown = true;
+        totalTimeReset = remaining;
+        ShowClock();
+        objClockFreeSpin.SetActive(true);
+        txtFreeSpin.SceneObject.SetActive(false);
     }
 
-    private void ShowWait()
+    private void ShowClock()
     {
         var wait = TimeSpan.FromSeconds(totalTimeReset);
         txtClockFreeSpin.Text = Helper.FormatTimeIgnorSecond(wait.Hours, wait.Minutes, isSpaceSpecial: true);
-        objClockFreeSpin.SetActive(totalTimeReset > 0);
-        txtFreeSpin.SceneObject.SetActive(totalTimeReset <= 0);
     }
 
     private void StartRotateWheel(bool isFree)

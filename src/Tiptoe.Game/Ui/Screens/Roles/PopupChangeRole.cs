@@ -51,9 +51,21 @@ public sealed class PopupChangeRole : RoleCardPopup
         OnBackPressed();
     }
 
+    /// <summary>
+    /// Draws a weapon other than the one in hand. The deck is refilled after the weapon in hand is taken out
+    /// as well, so a deck holding nothing else never leaves the draw empty-handed.
+    /// </summary>
+    private Role GetExludeRole()
+    {
+        if (choosableRoles.Count == 0)
+            choosableRoles.AddRange(Weapons);
+        choosableRoles.Remove(Player.Role);
+        return choosableRoles.TakeRandom(Weapons.Where(role => role != Player.Role));
+    }
+
     private void LayOutOffers()
     {
-        Deal(Weapons, without: Player.Role);
+        Deal(roleChooserItems, GetExludeRole);
         foreach (var booster in itemBoosters)
             booster.SetActive(true);
 

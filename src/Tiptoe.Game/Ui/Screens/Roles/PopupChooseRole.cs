@@ -17,7 +17,7 @@ public sealed class PopupChooseRole : RoleCardPopup
     {
         base.Show(isShown, isHideMain);
         if (IsShow)
-            Deal(Family);
+            Deal(roleChooserItems.Take(Family.Length), GetChoosableRole);
     }
 
     protected override void OnStart()
@@ -42,6 +42,9 @@ public sealed class PopupChooseRole : RoleCardPopup
         Game.GameStateController.ChangeState(GameState.SHOW_ROLE);
         OnBackPressed();
     }
+
+    /// <summary>Draws without replacement, so one deal shows each family role once.</summary>
+    private Role GetChoosableRole() => choosableRoles.TakeRandom(Family);
 
     /// <summary>Counts in thirds and stops on quarters: the row takes four presses to the right, and three back.</summary>
     private static float StopBeside(float position, int direction) => (MathF.Ceiling(3f * position) + direction) / 4f;

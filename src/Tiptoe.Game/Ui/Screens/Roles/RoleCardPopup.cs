@@ -9,7 +9,7 @@ public abstract class RoleCardPopup : UICanvas
 {
     [Authored] public RoleChooserItem[] roleChooserItems = [];
     [Authored] public Button btNoThanks = null!;
-    private readonly List<Role> choosableRoles = [];
+    protected readonly List<Role> choosableRoles = [];
 
     protected static GameManager Game => GameManager.Instance;
 
@@ -20,21 +20,17 @@ public abstract class RoleCardPopup : UICanvas
             card.button.OnClick.Add(this, () => OnRoleChosen(card));
     }
 
-    /// <summary>Goes on dealing from what is left of the deck, and starts a new one when nothing is.</summary>
-    protected void Deal(IReadOnlyList<Role> deck, Role? without = null)
+    /// <summary>Puts a role drawn from what is left of the deck on each of the given cards.</summary>
+    protected static void Deal(IEnumerable<RoleChooserItem> cards, Func<Role> draw)
     {
-        choosableRoles.RemoveAll(role => role == without);
-        foreach (var card in roleChooserItems.Take(deck.Count))
-            card.Init(GetChoosableRole(deck, without));
+        foreach (var card in cards)
+            card.Init(draw());
     }
 
     /// <summary>Runs once the video has paid and the popup has closed.</summary>
     protected abstract void OnVideoReward(Role role);
 
     protected abstract void OnClickBtnNoThanks();
-
-    private Role GetChoosableRole(IReadOnlyList<Role> deck, Role? without) =>
-        choosableRoles.TakeRandom(deck.Where(role => role != without));
 
     private void OnRoleChosen(RoleChooserItem roleChosenItem) => VideoRequest.Direct(Helper.video_reward_choose_role, () =>
     {

@@ -38,14 +38,14 @@ public sealed class RoleSelectionScene : Component
     protected override void OnEnable()
     {
         textTitle.SceneObject.SetActive(false);
-        Tweens.Delay(this, TitleDelay, () => textTitle.SceneObject.SetActive(true));
+        Tweens.DelayRealSeconds(this, TitleDelay, () => textTitle.SceneObject.SetActive(true));
     }
 
     private void Reveal()
     {
         CharacterRole[(int)selectedRole].SetTrigger("Select");
         SoundManager.Instance.PlayRoleSpinStopSound();
-        Tweens.Delay(this, GreetingDelay, () =>
+        Tweens.DelayRealSeconds(this, GreetingDelay, () =>
         {
             textTitle.SceneObject.SetActive(false);
             SoundManager.Instance.PlayAlertAdlibSound((int)selectedRole);

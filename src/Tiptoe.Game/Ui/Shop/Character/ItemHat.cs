@@ -9,7 +9,7 @@ public sealed class ItemHat : ItemSkinShop
     protected override string GoldSource => "shop_skin_hat";
     protected override string VideoPlacement => Helper.video_shop_hat;
 
-    protected override void Preview() => Shop.SkinChanger.ChangeHat(Id);
+    protected override void Preview() => Shop.SkinChanger.ChangeSkin(Kind, Id);
 
     protected override void ShowEquipped()
     {
@@ -17,9 +17,5 @@ public sealed class ItemHat : ItemSkinShop
         Shop.ReloadLayoutShopHat();
     }
 
-    protected override void Unequip()
-    {
-        StoreEquipped(NoItem);
-        Shop.SkinChanger.ChangeHat(NoItem);
-    }
+    protected override void Unequip() => StoreEquipped(NoItem);
 }

@@ -79,8 +79,6 @@ public sealed class ShopCharacter : UICanvas
 
     public void ActiveNotiNotEnoughtGold(SceneObject cell)
     {
-        // Switching it off first lets a notice that is still fading start anew.
-        DisableNotiNotEnoughtGold();
         objNotEnoughtGold.SetParent(cell, keepWorldPose: false);
         objNotEnoughtGold.LocalPosition = Vector3.Zero;
         objNotEnoughtGold.SetActive(true);

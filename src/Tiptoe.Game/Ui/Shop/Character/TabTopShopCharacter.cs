@@ -9,16 +9,17 @@ public sealed class TabTopShopCharacter : Component
     [Authored] private TypeTabShopCharacter type;
     [Authored] private Button btnTab = null!;
 
-    /// <summary>Shown while another tab is open.</summary>
-    [Authored] private SceneObject shade = null!;
-
     private ShopCharacter? shopController;
 
     public void Init(ShopCharacter shop) => shopController = shop;
 
-    public void ActiveTab() => shade.SetActive(false);
+    public void ActiveTab()
+    {
+    }
 
-    public void DisableTab() => shade.SetActive(true);
+    public void DisableTab()
+    {
+    }
 
     protected override void OnStart() => btnTab.OnClick.Add(this, OpenTab);
 

@@ -40,5 +40,14 @@ public sealed class LoadImages : Component
         PlayerDataManager.Instance.SetUsingCustomImage();
     }
 
-    protected override void OnStart() => btnRemove.OnClick.Add(this, OnClickBtnRemove);
+    /// <summary>Does nothing: the game has no picture picker. One would call <see cref="SaveTexture"/> and then <see cref="Init"/>.</summary>
+    public void OnClickBtnLoadImages()
+    {
+    }
+
+    protected override void OnStart()
+    {
+        btnUpload.OnClick.Add(this, OnClickBtnLoadImages);
+        btnRemove.OnClick.Add(this, OnClickBtnRemove);
+    }
 }

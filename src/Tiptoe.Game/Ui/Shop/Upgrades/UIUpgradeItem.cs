@@ -52,9 +52,9 @@ public sealed class UIUpgradeItem : Component
         Upgrade();
     }
 
-    public void WatchVideo() => VideoRequest.Direct(Placement, () =>
+    public void WatchVideo() => VideoRequest.Direct(Placement, (int x) =>
     {
-        if (SceneObject.ActiveInHierarchy)
+        if (x > 0 && SceneObject.ActiveInHierarchy)
             Upgrade();
     });
 

@@ -4,11 +4,12 @@ using Tiptoe.Game.Ui;
 
 namespace Tiptoe.Game.Wiring;
 
-/// <summary>Ties the control panel to the rest of the game, and shows each control only where it does something.</summary>
-public sealed class ContextualControls : Component
+/// <summary>
+/// Ties the control panel to the rest of the game: the readouts open with play, the reload button opens the reload bar,
+/// the prop hint follows the player's disguise, and each level sets out the controls that it has.
+/// </summary>
+public sealed class ConnectControlPanel : Component
 {
-    private const float JumpHintSeconds = 4f;
-
     [Authored] private PlayerController panel = null!;
 
     private static UiController Screens => GameManager.Instance.UiController;
@@ -22,8 +23,6 @@ public sealed class ContextualControls : Component
         bus.OnCharacterProp.Add(this, (character, _) => ShowForPlayer(character, panel.PropTuts, true));
         bus.OnCharacterUnprop.Add(this, character => ShowForPlayer(character, panel.PropTuts, false));
         bus.OnShowEnemy.Add(this, panel.HidePropTuts);
-        bus.OnShowTutJump.Add(this, () => CallAfter(JumpHintSeconds, panel.HideJumpTuts));
-        Character.OnRoleChanged.Add(this, ShowWeaponControls);
         GameManager.Instance.OnLevelLoaded.Add(this, PrepareForLevel);
         panel.ReloadButton.OnClick.Add(this, () => Screens.OpenReloadGunMinigame());
     }
@@ -41,14 +40,14 @@ public sealed class ContextualControls : Component
         panel.HidePropTuts();
     }
 
+    /// <summary>Only armed levels aim along the camera and hand out other weapons.</summary>
     private void PrepareForLevel()
     {
+        var isArmed = LevelManager.Instance.AllowsWeaponChange;
         panel.InvisibleButton.SceneObject.SetActive(true);
         panel.VisionButton.SceneObject.SetActive(true);
-        panel.SwitchWeaponButton.SceneObject.SetActive(LevelManager.Instance.AllowsWeaponChange);
+        panel.SwitchWeaponButton.SceneObject.SetActive(isArmed);
+        panel.crosshair.SetActive(isArmed);
         panel.HideJumpTuts();
     }
-
-    private void ShowWeaponControls(Character character, Role role) =>
-        ShowForPlayer(character, panel.crosshair, role.IsGunner() || role == Role.Bow);
 }
