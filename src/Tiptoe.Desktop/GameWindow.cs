@@ -13,6 +13,9 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    /// <summary>The start-up screen's ground, shown while the game loads so that a new window is never black.</summary>
+    private static readonly Raylib_cs.Color LoadingGround = new(0x4a, 0x78, 0xd6, 0xff);
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer", "Basic Render"];
 
     // The errors by which GLFW says that the display has no OpenGL, or none as new as the renderer needs.
@@ -40,7 +43,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!hidden)
+        {
             Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+            ShowLoadingGround();
+        }
+
         if (isSoftwareRenderer)
             NativeHeap.KeepFreedMemory();
         Renderer = new() { Supersamples = !isSoftwareRenderer };
@@ -66,6 +73,17 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Renderer.Draw();
         Raylib.EndDrawing();
+    }
+
+    // Both buffers, so that the first swap after loading cannot bring back a black one.
+    private static void ShowLoadingGround()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(LoadingGround);
+            Raylib.EndDrawing();
+        }
     }
 
     /// <summary>Returns once the graphics card has done all that it was given, which reading a pixel back has to wait for.</summary>

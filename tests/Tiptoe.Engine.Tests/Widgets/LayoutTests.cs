@@ -49,4 +49,28 @@ public sealed class LayoutTests : WidgetTest
         AssertNear(Middle + new Vector2(55f, 30f), Find<Widget>("Second").ScreenPosition);
         AssertNear(Middle + new Vector2(-55f, -30f), Find<Widget>("Third").ScreenPosition);
     }
+    [Fact]
+    public void A_panel_fitted_to_a_list_grows_and_shrinks_with_it_from_its_corner()
+    {
+        LoadCanvas("""
+            - name: Panel
+              Widget: { anchor: BottomLeft, at: [20, 20] }
+              FitToText: { label: List, padding: [10, 5] }
+              objects:
+              - { name: List, Widget: { anchor: Fill, size: [-20, -10] }, Label: { fontSize: 20, align: BottomLeft } }
+            """);
+        var list = Find<Label>("List");
+        var panel = Find<Widget>("Panel");
+        Assert.Equal(Vector2.Zero, panel.ActualSize);
+
+        list.Text = "One\nTwo";
+        Step();
+        var two = panel.ActualSize;
+        list.Text = "One\nTwo\nThree and more";
+        Step();
+
+        Assert.True(panel.ActualSize.X > two.X && panel.ActualSize.Y > two.Y);
+        Assert.Equal(1f, list.Layout.Scale);
+        AssertNear(new(20f + panel.ActualSize.X / 2f, 20f + panel.ActualSize.Y / 2f), panel.ScreenPosition);
+    }
 }

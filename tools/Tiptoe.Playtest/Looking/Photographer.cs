@@ -48,6 +48,16 @@ internal sealed class Photographer(string folder, Vector2 size) : IDisposable
             Shoot("levels", new($"level-{level:00}{suffix}", arrange) { Level = level });
     }
 
+    /// <summary>Puts the player down on a spot in play, and photographs it there once a second.</summary>
+    public void ShootLevelAt(int level, Vector3 spot)
+    {
+        for (var second = 1; second <= 4; second++)
+        {
+            var name = $"level-{level:00}-at-{spot.X:0.#}-{spot.Z:0.#}-{second}s";
+            Shoot("levels", new(name, game => Sitting.PlayAt(game, spot)) { Level = level, Seconds = second });
+        }
+    }
+
     public void ShootModels()
     {
         using var studio = new Studio();

@@ -28,6 +28,15 @@ internal sealed record Sitting(string Name, Action<Session> Arrange)
         game.Run(SettleTime * 1.5f);
     }
 
+    /// <summary>Plays, and lifts the player onto a spot on the floor; the camera catches up as the game runs on.</summary>
+    public static void PlayAt(Session game, Vector3 spot)
+    {
+        Play(game);
+        var player = LevelManager.Instance.Player;
+        player.Position = spot with { Y = player.Position.Y };
+        game.Step();
+    }
+
     public static void PlayAndEnd(Session game, LevelResult result)
     {
         Play(game);
