@@ -105,7 +105,7 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         EventBroker.Instance.EmitFinishCaptureEvent(Holder, captive);
     }
 
-    protected override bool CanKill(Character other) => !IsCaptured && Holder.IsAlive && base.CanKill(other);
+    protected override bool CanKill(Character other) => !IsCaptured && base.CanKill(other);
 
     protected override void Execute(Character victim)
     {
