@@ -32,7 +32,6 @@ public sealed class BloodController : Component
     private IEnumerable<Wait> Splash()
     {
         routinePlaying = true;
-        decal.SetActive(false);
         bloodSplashFX.Play();
         yield return Wait.Seconds(BurstTime);
 

@@ -31,16 +31,20 @@ public sealed class CaptureWeaponTests : WeaponTest
     }
 
     [Fact]
-    public void A_baby_caught_against_a_wall_is_laid_down_on_open_floor()
+    public void A_baby_caught_against_a_wall_is_laid_down_before_the_holder_as_it_stands_and_a_seated_holder_gets_up_for_it()
     {
         PlayAs(Role.Mommy);
         Assert.True(NavMesh.Raycast(Player.Position, Ahead(200f), out var edge));
         Player.Position = edge - Player.SceneObject.Forward * 3f;
+        Player.AliveAnimator.SetBool("Sit", true);
         var baby = Dummy(edge, Role.Baby);
 
         RunUntil(() => !baby.IsAlive, 5f);
 
-        Assert.True(NavMesh.Sample(Find<PillowManager>().Position, 0.1f, out _));
+        var forward = Player.SceneObject.Forward;
+        var bed = NavMesh.Nearest(Player.Position + forward * 1.25f, 10f);
+        AssertNear(bed + Vector3.Up * 2.5f, baby.Position);
+        AssertNear(bed + forward * 1.5f, Find<PillowManager>().Position);
     }
 
     [Fact]

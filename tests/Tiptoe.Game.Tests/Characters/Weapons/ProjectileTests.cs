@@ -18,7 +18,7 @@ public sealed class ProjectileTests : WeaponTest
     }
 
     [Fact]
-    public void A_blast_is_softened_by_the_player_for_all_it_reaches_afterwards_and_spares_those_who_cannot_die()
+    public void A_blast_is_softened_by_the_player_for_all_it_reaches_afterwards_and_wounds_but_spares_the_life_of_those_who_cannot_die()
     {
         PlayRoom(Room(role: Role.Bat, rules: "RulesManager"));
         Run(2f);
@@ -30,7 +30,11 @@ public sealed class ProjectileTests : WeaponTest
         Projectile(shooter, Vector3.Up).Explode();
 
         Assert.Equal(0.825f, before - Player.Health.CurrentHealth, 0.001f);
-        Assert.Equal((30f - 0.825f, 30f), (bystander.Health.CurrentHealth, immortal.Health.CurrentHealth));
+        Assert.Equal((30f - 0.825f, 30f - 0.825f), (bystander.Health.CurrentHealth, immortal.Health.CurrentHealth));
+
+        immortal.Health.TakeDamage(999f, null);
+        Projectile(shooter, Vector3.Up).Explode();
+        Assert.Equal((0f, true, false), (immortal.Health.CurrentHealth, immortal.IsAlive, immortal.ragdollController.Active));
     }
 
     [Fact]

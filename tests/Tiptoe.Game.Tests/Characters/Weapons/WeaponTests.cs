@@ -81,10 +81,10 @@ public sealed class WeaponTests : WeaponTest
     }
 
     [Theory]
-    [InlineData(Role.Bat)]
-    [InlineData(Role.Sniper)]
-    [InlineData(Role.Evil)]
-    public void A_victim_that_shrugs_off_a_killing_blow_is_dealt_only_one_and_stays_on_its_feet(Role role)
+    [InlineData(Role.Bat, 1)]
+    [InlineData(Role.Sniper, 2)]
+    [InlineData(Role.Evil, 1)]
+    public void A_victim_that_shrugs_off_a_killing_blow_stays_on_its_feet_and_a_bullet_deals_it_another_on_arrival(Role role, int killingBlows)
     {
         PlayAs(Role.Pistol);
         Player.CharacterWeaponManager.SwitchWeapon(role);
@@ -100,7 +100,7 @@ public sealed class WeaponTests : WeaponTest
             Step();
         }
 
-        Assert.Equal((1, 0f, true, false), (blows, victim.Health.CurrentHealth, victim.IsAlive, victim.ragdollController.Active));
+        Assert.Equal((killingBlows, 0f, true, false), (blows, victim.Health.CurrentHealth, victim.IsAlive, victim.ragdollController.Active));
     }
 
     [Fact]

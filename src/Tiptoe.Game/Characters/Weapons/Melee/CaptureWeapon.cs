@@ -26,9 +26,6 @@ public sealed class CaptureWeapon : ConeFOVWeapon
 
     private static readonly Quaternion OnItsBack = Quaternion.Euler(-90f, 0f, 0f);
 
-    /// <summary>The turns that a holder tries in search of room for the bed, the smallest first.</summary>
-    private static readonly float[] TurnsToRoom = [0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f];
-
     private Character? currentCaptureCharacter;
     private bool isLifted;
 
@@ -50,14 +47,14 @@ public sealed class CaptureWeapon : ConeFOVWeapon
 
     public override void OnUpdate()
     {
-        if (!IsCaptured || !Holder.CanKill)
+        if (!IsCaptured)
             base.OnUpdate();
     }
 
     public void Capture(Character victim)
     {
         var body = Holder.SceneObject;
-        body.TweenRotation(Quaternion.LookRotation((victim.Position - body.Position).Flat), TurnSpeed).SpeedBased();
+        body.TweenRotation(Quaternion.LookRotation(victim.Position - body.Position), TurnSpeed).SpeedBased();
         body.TweenPosition(victim.Position, RushSpeed).SpeedBased().OnComplete(() => Reach(victim));
 
         victim.IsHeld = true;
@@ -108,7 +105,7 @@ public sealed class CaptureWeapon : ConeFOVWeapon
         EventBroker.Instance.EmitFinishCaptureEvent(Holder, captive);
     }
 
-    protected override bool CanKill(Character other) => !IsCaptured && Holder.IsAlive && base.CanKill(other);
+    protected override bool CanKill(Character other) => !IsCaptured && base.CanKill(other);
 
     protected override void Execute(Character victim)
     {
@@ -129,25 +126,8 @@ public sealed class CaptureWeapon : ConeFOVWeapon
     private void Reach(Character victim)
     {
         Holder.ShowRunning(false);
-        FaceOpenFloor();
         Tweens.DelayRealSeconds(Holder, SitDelay, () => StartPutDown(victim));
         EventBroker.Instance.EmitCaptureEvent(Holder, victim);
-    }
-
-    /// <summary>Most victims are caught in a corner, and would be held and laid down inside the wall.</summary>
-    private void FaceOpenFloor()
-    {
-        var body = Holder.SceneObject;
-        foreach (var turn in TurnsToRoom)
-        {
-            var facing = Vector3.Transform(body.Forward, Quaternion.Euler(0f, turn, 0f));
-            if (NavMesh.Raycast(body.Position, body.Position + facing * (BedDistance + PillowOffset), out _))
-                continue;
-
-            if (turn != 0f)
-                body.TweenRotation(Quaternion.LookRotation(facing), TurnSpeed).SpeedBased();
-            return;
-        }
     }
 
     private void StartPutDown(Character victim)

@@ -61,7 +61,6 @@ public sealed class BulletCollisionHandler : Component, ITriggerListener
     /// <summary>Answers true once for each enemy, however many of its colliders the blast reaches.</summary>
     private bool TakeOn(Character attacker, Character victim) =>
         victim != attacker
-        && victim.CanDie
         && !LevelManager.Instance.RulesManager.IsAlly(victim, attacker)
         && handledCharacters.Add(victim);
 

@@ -172,8 +172,12 @@ public sealed class RaycastWeapon : AimedWeapon
         {
             HitEffects.Splash(end, gun.arrow.Position - end);
             Tweens.DelayRealSeconds(bullet.Body, StuckTime, bullet.Return);
-            if (Hits.FellIfDead(victim))
-                TargetedCharacters.Add(victim);
+            if (victim.Health.CurrentHealth > 0f)
+                return;
+
+            TargetedCharacters.Add(victim);
+            Holder.Kill(victim);
+            Hits.FellIfDead(victim);
         });
     }
 
