@@ -50,4 +50,17 @@ public sealed class AmbusherTests : GameTest
 
         Assert.Equal((0f, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf));
     }
+
+    [Fact]
+    public void An_ambusher_called_off_in_mid_leap_drops_into_hiding_and_stays_there_unharmed()
+    {
+        CharacterSpawner.SetRoleForCharacter(Doll, Role.Baby);
+        Player.SetPosition(new(3f, 0f, -20f));
+        RunUntil(() => Doll.isAttacking, 3f);
+
+        Game.GameStateController.ChangeState(GameState.REVIVE);
+        Run(0.8f);
+
+        Assert.Equal((Hidden, false), (Doll.Position.Y, Doll.CanDie));
+    }
 }
