@@ -18,7 +18,8 @@ public sealed class AmbusherTests : GameTest
         Run(3f);
         Assert.Equal((Peeking, true, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf, Doll.CanDie));
 
-        Assert.Equal((Doll.DataRole.MaxHP, false), (Doll.Health.CurrentHealth, Doll.Health.IsCritical()));
+        // Its role sets the limit of its hit points, but not the hit points it came back from the pool with.
+        Assert.Equal((Doll.DataRole.MaxHP, 10f), (Doll.Health.MaxHealth, Doll.Health.CurrentHealth));
 
         Player.SetPosition(new(0f, 0f, -12f));
         Run(4.9f);
