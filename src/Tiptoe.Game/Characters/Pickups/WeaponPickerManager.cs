@@ -13,8 +13,15 @@ public sealed class WeaponPickerManager : Component
     [Authored] private CharacterProperty[] roles = [];
 
     private readonly List<WeaponPicker> weaponPickers = [];
-    private readonly List<Role> offeredRoles = [];
+
+    /// <summary>The pickers that are out, by role. A role is on offer when it has a list.</summary>
+    private readonly Dictionary<Role, List<WeaponPicker>> roleWeaponPickers = [];
+
     private int weaponCount;
+    private int minWeaponPerRole;
+
+    /// <summary>The most pickers of one role that may be out at once.</summary>
+    private int maxWeaponPerRole;
 
     /// <summary>The length of the front part of the spawners that is drawn from; full ones are moved behind it.</summary>
     private int maxWeaponSpawner;
@@ -30,23 +37,30 @@ public sealed class WeaponPickerManager : Component
             return;
 
         weaponCount = roles.Sum(entry => entry.Amount);
-        var minWeaponPerRole = roles.Min(entry => entry.Amount);
+        minWeaponPerRole = roles.Min(entry => entry.Amount);
+        maxWeaponPerRole = weaponCount;
         var draws = roles.Select(entry => entry.Role).ToList();
-        offeredRoles.Clear();
-        offeredRoles.AddRange(draws.Distinct());
+        var offeredRoles = draws.Distinct().ToList();
+        foreach (var role in offeredRoles)
+            roleWeaponPickers.TryAdd(role, []);
+
         foreach (var role in offeredRoles.SelectMany(role => Enumerable.Repeat(role, minWeaponPerRole)))
             SpawnWeaponPicker(role);
 
-        for (var left = weaponCount - minWeaponPerRole * offeredRoles.Count; left > 0 && draws.Count > 0; left--)
+        for (var left = weaponCount - minWeaponPerRole * roleWeaponPickers.Count; left > 0 && draws.Count > 0; left--)
             SpawnWeaponPicker(draws.TakeRandom());
     }
 
-    public bool CanSpawn(Role role) => weaponPickers.Count < weaponCount && offeredRoles.Contains(role);
+    public bool CanSpawn(Role role) =>
+        weaponPickers.Count < weaponCount && roleWeaponPickers.TryGetValue(role, out var ofRole) && ofRole.Count < maxWeaponPerRole;
 
     public void SpawnWeaponPicker(Role role)
     {
-        if (CanSpawn(role) && FindSpawnerOrWarn()?.Spawn() is { } picker)
-            Register(picker).SetRole(role);
+        if (!CanSpawn(role) || FindSpawnerOrWarn()?.Spawn() is not { } picker)
+            return;
+
+        picker.SetRole(role);
+        Register(picker, role);
     }
 
     /// <summary>Puts out a picker that belongs to no spawner, such as one for the model that a dying character drops.</summary>
@@ -62,11 +76,12 @@ public sealed class WeaponPickerManager : Component
             return;
 
         var spot = position ?? GetUnoccupiedRandomPosition(PrefabStorage.Instance.WeaponPicker.Radius);
-        var picker = Register(WeaponPicker.Create(spot == Vector3.PositiveInfinity ? model!.Position : spot));
+        var picker = WeaponPicker.Create(spot == Vector3.PositiveInfinity ? model!.Position : spot);
         if (model == null)
             picker.SetRole(role);
         else
             picker.SetWeaponUser(model, role);
+        Register(picker, role);
     }
 
     /// <summary>Draws a spawner that is not full.</summary>
@@ -86,12 +101,16 @@ public sealed class WeaponPickerManager : Component
 
     protected override void OnCreate() => maxWeaponSpawner = WeaponPickerSpawners.Count;
 
-    private WeaponPicker Register(WeaponPicker picker)
+    private void Register(WeaponPicker picker, Role role)
     {
         weaponPickers.Add(picker);
-        picker.OnRemoved.Add(this, removed => weaponPickers.Remove(removed));
+        roleWeaponPickers[role].Add(picker);
+        picker.OnRemoved.Add(this, removed =>
+        {
+            weaponPickers.Remove(removed);
+            roleWeaponPickers[role].Remove(removed);
+        });
         picker.OnPickedUp.Add(this, taken => StartRoutine(Respawn(taken.Role)));
-        return picker;
     }
 
     private IEnumerable<Wait> Respawn(Role role)

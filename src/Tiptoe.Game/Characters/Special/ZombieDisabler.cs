@@ -11,7 +11,8 @@ public sealed class ZombieDisabler : Component, ITriggerListener
     /// <summary>Names the blocker's layer outside the countdowns.</summary>
     [Authored] public LayerMask blockerMask;
 
-    private readonly List<ObstacleHandler> handlers = [];
+    private ObstacleHandler? preStartAction;
+    private ObstacleHandler? reviveAction;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -25,13 +26,20 @@ public sealed class ZombieDisabler : Component, ITriggerListener
             return;
 
         var game = GameManager.Instance.GameStateController;
-        handlers.AddRange(
-            new ObstacleHandler(game.prepareStartGameState, blocker, blockerMask),
-            new(game.reviveGameState, blocker, blockerMask));
-        handlers.ForEach(handler => handler.GetOwner().AddAction(handler));
+        preStartAction = new(game.prepareStartGameState, blocker, blockerMask);
+        game.prepareStartGameState.AddAction(preStartAction);
+        reviveAction = new(game.reviveGameState, blocker, blockerMask);
+        game.reviveGameState.AddAction(reviveAction);
     }
 
-    protected override void OnDestroy() => handlers.ForEach(handler => handler.GetOwner().RemoveAction(handler));
+    protected override void OnDestroy()
+    {
+        // Without a blocker no handler was made, and there is nothing to take out.
+        if (preStartAction != null)
+            preStartAction.GetOwner().RemoveAction(preStartAction);
+        if (reviveAction != null)
+            reviveAction.GetOwner().RemoveAction(reviveAction);
+    }
 
     private sealed class ObstacleHandler(FSMState owner, Collider blocker, LayerMask blockerMask) : FSMAction(owner)
     {

@@ -18,7 +18,8 @@ public sealed class AmbusherTests : GameTest
         Run(3f);
         Assert.Equal((Peeking, true, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf, Doll.CanDie));
 
-        Assert.Equal((Doll.DataRole.MaxHP, false), (Doll.Health.CurrentHealth, Doll.Health.IsCritical()));
+        // Its role sets the limit of its hit points, but not the hit points it came back from the pool with.
+        Assert.Equal((Doll.DataRole.MaxHP, 10f), (Doll.Health.MaxHealth, Doll.Health.CurrentHealth));
 
         Player.SetPosition(new(0f, 0f, -12f));
         Run(4.9f);
@@ -49,5 +50,18 @@ public sealed class AmbusherTests : GameTest
         Run(1.5f);
 
         Assert.Equal((0f, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf));
+    }
+
+    [Fact]
+    public void An_ambusher_called_off_in_mid_leap_drops_into_hiding_and_stays_there_unharmed()
+    {
+        CharacterSpawner.SetRoleForCharacter(Doll, Role.Baby);
+        Player.SetPosition(new(3f, 0f, -20f));
+        RunUntil(() => Doll.isAttacking, 3f);
+
+        Game.GameStateController.ChangeState(GameState.REVIVE);
+        Run(0.8f);
+
+        Assert.Equal((Hidden, false), (Doll.Position.Y, Doll.CanDie));
     }
 }

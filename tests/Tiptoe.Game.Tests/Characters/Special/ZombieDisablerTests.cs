@@ -42,4 +42,19 @@ public sealed class ZombieDisablerTests : GameTest
         Assert.True(bot.IsAlive);
         Assert.Equal(before - handlers, actions.Count);
     }
+
+    [Theory]
+    [InlineData("[Intangible]", Layer.Intangible)]
+    [InlineData("[Wall, Intangible, Obstacle]", Layer.Intangible)]
+    public void A_countdown_puts_the_blocker_on_the_default_layer_and_its_end_on_the_highest_layer_of_the_mask(string mask, Layer after)
+    {
+        PlayRoom(Room($"- {{ use: templates/special/disabler, at: [0, -16], ZombieDisabler: {{ blockerMask: {mask} }} }}"));
+        var blocker = Find("Blocker");
+
+        Game.GameStateController.ChangeState(GameState.REVIVE);
+        Assert.Equal((int)Layer.Default, blocker.Layer);
+
+        Game.GameStateController.ChangeState(GameState.IN_GAME);
+        Assert.Equal((int)after, blocker.Layer);
+    }
 }

@@ -24,6 +24,7 @@ public sealed class RectangleFOVWeaponTests : WeaponTest
         var (monster, adult) = (Dummy(Ahead(8f, aside: 1.5f), Role.NextBot), Dummy(Ahead(8f, aside: -1.5f)));
         Run(1f);
         Assert.Empty(Wounded);
+        Assert.True(Player.fovMeshFilter.Mesh is { IsEmpty: true }, "the holder's view shows an empty reach");
 
         Pointer.Press(new(640f, 360f));
         RunUntil(() => Wounded.Count > 0, 1f);

@@ -54,7 +54,6 @@ public sealed class Ambusher : HatchDweller
     protected override void SetUp(Role role)
     {
         Character.SetRole(role);
-        Character.Health.Refill();
         base.SetUp(role);
         Set(CharacterAction.IsTauntAfterAttack, true);
         Plug(new AmbusherAction(InGame, this));

@@ -19,7 +19,9 @@ internal sealed class TauntAction(FSMState owner, Teaser teaser) : FSMAction(own
 
     private float startTime;
     private Tween? sequence;
-    private bool isGoingBack;
+
+    /// <summary>How many times this taunt has asked to go back. Only the first request is carried out.</summary>
+    private int x;
 
     private SceneObject Body => teaser.Character.ScaleObject;
 
@@ -31,7 +33,7 @@ internal sealed class TauntAction(FSMState owner, Teaser teaser) : FSMAction(own
 
     public override void OnEnter()
     {
-        (isGoingBack, startTime) = (false, Time.Now);
+        (x, startTime) = (0, Time.Now);
         sequence?.Kill();
         ShowJump();
         teaser.Character.CanDie = true;
@@ -60,23 +62,23 @@ internal sealed class TauntAction(FSMState owner, Teaser teaser) : FSMAction(own
 
     private void GoToHide()
     {
-        if (isGoingBack || sequence is { IsPlaying: true })
+        if (sequence is { IsPlaying: true } || ++x > 1)
             return;
 
-        isGoingBack = true;
         ShowJump();
+        var hidingPosition = teaser.hidingSpot.Position;
         sequence = Tweens.Sequence(Body)
             .Append(Body.TweenHeight(Body.Position.Y + HopHeight, HopTime).Eased(Ease.OutSine))
             .Append(Body.TweenHeight(teaser.hidingSpot.Position.Y, DropTime).Eased(Ease.InSine))
-            .OnComplete(Settle);
+            .OnComplete(() => Settle(hidingPosition));
         teaser.portalOpener.Open(HatchDelay);
         teaser.portalOpener.Close(teaser.portalOpener.OpenTime + HatchLinger);
     }
 
-    private void Settle()
+    private void Settle(Vector3 hidingPosition)
     {
         teaser.Set(CharacterAction.Jumping, false);
-        teaser.Character.Position = teaser.hidingSpot.Position;
+        teaser.Character.Position = hidingPosition;
         Body.LocalPosition = Vector3.Zero;
     }
 

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Input;
 using Tiptoe.Game.Core;
 
@@ -17,9 +18,15 @@ public sealed class RectangleFOVWeapon : AimedWeapon
     private const float KillImpulse = 300f;
     private const float KillLift = 100f;
 
+    /// <summary>What the holder's view shows of the reach: nothing.</summary>
+    private readonly Mesh mesh = new();
+
     private RectangleFOVData dataRole = null!;
 
     public RectangleFOVWeapon(Character character) : base(character) => Renew();
+
+    /// <summary>The reach is always looked for; the flag changes nothing.</summary>
+    public RectangleFOVWeapon(Character character, bool isDetectionOn) : this(character) => _ = isDetectionOn;
 
     /// <summary>The width and depth of the reach at the holder's present size.</summary>
     public Vector2 Size =>
@@ -73,6 +80,8 @@ public sealed class RectangleFOVWeapon : AimedWeapon
             var onCap = VectorUlti.GetVectorFromAngle(SemiCircleAngle - (ray - 1) * TrianglesAngle) * HalfWidth;
             ProbeLocal(float.Lerp(-HalfWidth, HalfWidth, ray / (RayCount - 1f)), onCap + Vector3.Forward * Reach);
         }
+
+        Holder.fovMeshFilter.Mesh = mesh;
     }
 
     private static void Break(SceneObject target)
