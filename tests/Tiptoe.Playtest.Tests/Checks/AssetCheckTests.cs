@@ -14,6 +14,7 @@ public sealed class AssetCheckTests
     [InlineData("data/shop/characters", "{ idSkin: 14,", "{ idSkin: 13,", "listDataShopHats sells id 13 2 times")]
     [InlineData("data/layers", "Wall: 14", "Wall: 27", "data/layers numbers Wall 27, but the code 14")]
     [InlineData("data/layers", "  Captured: 2\n", "", "data/layers has no Captured")]
+    [InlineData("levels/Level4", "quests: [Letters]", "quests: [Letter]", "levels/Level4.yaml:63: 'Letter' is no kind of quest")]
     public void A_table_out_of_step_with_the_code_or_its_fellows_is_named(string asset, string text, string changed, string problem)
     {
         using var folder = new TemporaryFolder();

@@ -8,7 +8,7 @@ internal sealed class LevelReport
     public int Level { get; init; }
     public int DisplayLevel { get; init; }
     public int Slot { get; set; }
-    public QuestKind Quest { get; set; }
+    public QuestKind Quest { get; set; } = NoQuest.OwnKind;
     public int Tries { get; set; }
 
     /// <summary>The length of the last try, in game time.</summary>

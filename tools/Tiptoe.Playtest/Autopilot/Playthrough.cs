@@ -67,7 +67,7 @@ internal sealed class Playthrough(Session session, bool isStraight = false)
 
         report.Seconds = Fly(pilot, level);
         (report.Slot, report.Quest) =
-            SideQuestManager.Instance is { Running: { } quest } board ? (board.currentQuest, quest.Kind) : default;
+            SideQuestManager.Instance is { Running: { } quest } board ? (board.currentQuest, quest.Kind) : (0, NoQuest.OwnKind);
         if (level.Result != LevelResult.Win)
         {
             var cause = level.Result == LevelResult.Lose ? CauseOfLoss(level, killer) : "stuck";

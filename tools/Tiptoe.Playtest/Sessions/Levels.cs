@@ -21,6 +21,6 @@ internal static class Levels
     {
         var (path, board) = (GameManager.ScenePathOf(level), (SideQuestManager?)null);
         Log.Guard(() => board = World.Current.Assets.Template(path).GetInChildren<SideQuestManager>(includeInactive: true), path);
-        return board == null ? [QuestKind.None] : [.. board.Quests.Select(quest => quest.Kind)];
+        return board == null ? [NoQuest.OwnKind] : [.. board.Quests.Select(quest => quest.Kind)];
     }
 }

@@ -5,7 +5,9 @@ namespace Tiptoe.Game.Content;
 /// <summary>The quest without a task: the elevators can be opened from the start.</summary>
 public sealed class NoQuest : SideQuest
 {
-    public override QuestKind Kind => QuestKind.None;
+    public static readonly QuestKind OwnKind = new("None");
+
+    public override QuestKind Kind => OwnKind;
 
     public override void Init()
     {

@@ -83,7 +83,7 @@ public sealed class DoorTests : ContentTest
             - { use: templates/quests/key, at: [8, 0] }
             - { name: Arrival, use: templates/objects/elevator, at: [15, -8], ElevatorController: { type: EXIT } }
             """;
-        PlayQuest(QuestKind.Key, objects, displayLevel: 3);
+        PlayQuest(BabyFindQuest.OwnKind, objects, displayLevel: 3);
         Bus.EmitStartLevelEvent();
         Push(0f, -20f, 4f);
         Assert.True(Find("Arrival").Require<ElevatorController>().IsOpen);

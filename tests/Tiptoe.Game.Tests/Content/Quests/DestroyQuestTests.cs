@@ -18,7 +18,7 @@ public sealed class DestroyQuestTests : ContentTest
     public void Each_smashed_computer_shortens_the_next_fuse_and_counts_once(int successes, float fuse)
     {
         Store.SetInt("DestroyPC", successes);
-        PlayQuest(QuestKind.Computer, Computer, Role.Daddy, displayLevel: 7);
+        PlayQuest(DestroyPCQuest.OwnKind, Computer, Role.Daddy, displayLevel: 7);
         Assert.Equal((fuse, fuse > 0f), (Countdown.MaxTime, Countdown.IsRunning));
         Assert.Equal(2, Level.SceneObject.Scene!.Roots.SelectMany(root => root.SelfAndDescendants()).Count(it => it.Tag == Tags.Breakable));
 
@@ -31,7 +31,7 @@ public sealed class DestroyQuestTests : ContentTest
     public void The_bomb_blows_everyone_up_and_a_revive_relights_the_whole_fuse()
     {
         Store.SetInt("DestroyPC", 5);
-        PlayQuest(QuestKind.Computer, Computer, Role.Daddy);
+        PlayQuest(DestroyPCQuest.OwnKind, Computer, Role.Daddy);
         var (baby, hidden) = (SpawnStill(Role.Baby, -15f, 0f), SpawnStill(Role.Baby, -15f, 15f));
         hidden.CanDie = false;
         Bus.EmitExtendQuestTime();
@@ -55,7 +55,7 @@ public sealed class DestroyQuestTests : ContentTest
     [Fact]
     public void A_computer_that_falls_after_a_loss_counts_only_if_the_player_revives()
     {
-        PlayQuest(QuestKind.Computer, Computer, Role.Daddy);
+        PlayQuest(DestroyPCQuest.OwnKind, Computer, Role.Daddy);
         Player.Die(null);
         Bus.EmitDestroyBreakableEvent();
         Run(1f);
@@ -65,11 +65,11 @@ public sealed class DestroyQuestTests : ContentTest
     }
 
     [Theory]
-    [InlineData(QuestKind.Computer, "computer")]
-    [InlineData(QuestKind.Safe, "safe")]
-    public void A_quick_smash_is_won_when_the_last_enemy_is_knocked_out_without_dying(QuestKind kind, string target)
+    [InlineData("Computer", "computer")]
+    [InlineData("Safe", "safe")]
+    public void A_quick_smash_is_won_when_the_last_enemy_is_knocked_out_without_dying(string kind, string target)
     {
-        PlayQuest(kind, $"- {{ name: Target, use: templates/quests/{target}, at: [8, 0] }}", Role.Daddy);
+        PlayQuest(QuestKind.Parse(kind), $"- {{ name: Target, use: templates/quests/{target}, at: [8, 0] }}", Role.Daddy);
         var (first, last) = (SpawnStill(Role.Baby, -10f, 0f), SpawnStill(Role.Baby, -20f, 10f));
         Smash(Find("Target"));
         Catch(first);
@@ -80,11 +80,11 @@ public sealed class DestroyQuestTests : ContentTest
     }
 
     [Theory]
-    [InlineData(QuestKind.Computer, "computer")]
-    [InlineData(QuestKind.Safe, "safe")]
-    public void A_gunner_can_shoot_the_target(QuestKind kind, string target)
+    [InlineData("Computer", "computer")]
+    [InlineData("Safe", "safe")]
+    public void A_gunner_can_shoot_the_target(string kind, string target)
     {
-        PlayQuest(kind, $"- {{ name: Target, use: templates/quests/{target}, at: [10, -20] }}", Role.Pistol);
+        PlayQuest(QuestKind.Parse(kind), $"- {{ name: Target, use: templates/quests/{target}, at: [10, -20] }}", Role.Pistol);
         WalkTo(10f, 0f);
         Smash(Find("Target"));
         Assert.Equal(LevelResult.Win, Level.Result);
@@ -97,7 +97,7 @@ public sealed class DestroyQuestTests : ContentTest
     {
         var names = Enumerable.Range(0, DestroyPlantQuest.PlantCount).Select(i => $"Plant{i}").ToList();
         var row = names.Select((name, i) => $"- {{ name: {name}, use: templates/quests/plant, at: [{i * 8 - 24}, 12] }}");
-        PlayQuest(QuestKind.Plants, string.Join('\n', row), role);
+        PlayQuest(DestroyPlantQuest.OwnKind, string.Join('\n', row), role);
         foreach (var plant in names.ConvertAll(name => Find(name)))
         {
             Assert.False(Find<ElevatorController>().CanOpen);

@@ -11,7 +11,7 @@ public sealed class FetchQuestTests : ContentTest
     [Fact]
     public void The_key_unlocks_the_door_to_the_elevator()
     {
-        PlayQuest(QuestKind.Key, "- { use: templates/quests/key, at: [8, 0] }\n- { use: templates/quests/locked-door, at: [0, -8] }");
+        PlayQuest(BabyFindQuest.OwnKind, "- { use: templates/quests/key, at: [8, 0] }\n- { use: templates/quests/locked-door, at: [0, -8] }");
         Push(0f, -20f, 2f);
         Assert.Equal("This door is locked!", Ui.Adlib.Text);
         Assert.False(Find<DoorController>().IsOpen);
@@ -26,7 +26,7 @@ public sealed class FetchQuestTests : ContentTest
     [Fact]
     public void The_rescued_baby_cheers_only_when_the_level_is_won()
     {
-        PlayQuest(QuestKind.Rescue, "- { use: templates/quests/captive, at: [8, 0] }");
+        PlayQuest(SaveBabyQuest.OwnKind, "- { use: templates/quests/captive, at: [8, 0] }");
         Fetch(Find<Collectible>());
         Assert.Equal("BABY IS SAVED", Quest.Mission);
         Player.Die(null);
@@ -40,7 +40,7 @@ public sealed class FetchQuestTests : ContentTest
     [Fact]
     public void Letters_light_up_in_their_places_and_the_word_pays()
     {
-        PlayQuest(QuestKind.Letters);
+        PlayQuest(LetterQuest.OwnKind);
         Assert.Equal("<size=32>Collect letters:</size>\nTOY", Quest.Mission);
         var letters = AllInLevel<Collectible>();
         Fetch(letters[2]);
@@ -54,7 +54,7 @@ public sealed class FetchQuestTests : ContentTest
     [InlineData(10, 5)]
     public void All_the_milk_wins_and_later_levels_hide_more(int level, int bottles)
     {
-        PlayQuest(QuestKind.Collect, displayLevel: level);
+        PlayQuest(CollectQuest.OwnKind, displayLevel: level);
         var milk = AllInLevel<Collectible>();
         Fetch(milk[0]);
         Assert.EndsWith($"\n1/{bottles}", Quest.Mission);
@@ -65,7 +65,7 @@ public sealed class FetchQuestTests : ContentTest
     [Fact]
     public void A_slow_finder_of_the_card_wins_at_once()
     {
-        PlayQuest(QuestKind.Card, Card, Role.Daddy, displayLevel: 5);
+        PlayQuest(FindQuest.OwnKind, Card, Role.Daddy, displayLevel: 5);
         SpawnStill(Role.Baby, -15f, -10f);
         Assert.Equal(2, AllInLevel<Collectible>().Count);
         Run(62f);
@@ -76,7 +76,7 @@ public sealed class FetchQuestTests : ContentTest
     [Fact]
     public void A_quick_finder_must_also_catch_the_last_baby()
     {
-        PlayQuest(QuestKind.Card, Card, Role.Daddy);
+        PlayQuest(FindQuest.OwnKind, Card, Role.Daddy);
         var baby = SpawnStill(Role.Baby, -15f, -10f);
         Fetch(Assert.Single(AllInLevel<Collectible>()));
         Run(1.6f);

@@ -16,7 +16,7 @@ public sealed class HuntQuestTests : ContentTest
     [Fact]
     public void The_daddy_clock_reads_at_once_over_an_empty_bar_and_the_first_frame_fills_it()
     {
-        PlayQuest(QuestKind.Daddy, role: Role.Daddy, enemies: 2);
+        PlayQuest(DaddyQuest.OwnKind, role: Role.Daddy, enemies: 2);
         Quest.Init();
         Assert.Equal(("05:00", 0f), Countdown);
         Step();
@@ -26,7 +26,7 @@ public sealed class HuntQuestTests : ContentTest
     [Fact]
     public void The_hide_and_seek_clock_starts_on_a_full_bar_and_reads_on_every_third_frame()
     {
-        PlayQuest(QuestKind.Kill, role: Role.Baby);
+        PlayQuest(KillQuest.OwnKind, role: Role.Baby);
         ClockText.Text = "";
         Quest.Init();
         Assert.Equal(("", 1f), Countdown);
@@ -40,11 +40,11 @@ public sealed class HuntQuestTests : ContentTest
     }
 
     [Theory]
-    [InlineData(QuestKind.Daddy, "GRAB ALL BABIES 1/2")]
-    [InlineData(QuestKind.Crib, "PUT ALL BABIES TO CRIB 1/2")]
-    public void Babies_count_whether_they_run_into_a_crib_or_are_caught(QuestKind kind, string halfway)
+    [InlineData("Daddy", "GRAB ALL BABIES 1/2")]
+    [InlineData("Crib", "PUT ALL BABIES TO CRIB 1/2")]
+    public void Babies_count_whether_they_run_into_a_crib_or_are_caught(string kind, string halfway)
     {
-        PlayQuest(kind, "- { use: templates/quests/crib, at: [-15, 0] }", Role.Daddy, enemies: 2);
+        PlayQuest(QuestKind.Parse(kind), "- { use: templates/quests/crib, at: [-15, 0] }", Role.Daddy, enemies: 2);
         SpawnStill(Role.Baby, -15f, 0f);
         var runner = SpawnStill(Role.Baby, 10f, 0f);
         Run(0.5f);
@@ -57,7 +57,7 @@ public sealed class HuntQuestTests : ContentTest
     [Fact]
     public void A_daddy_out_of_time_loses_and_revives_with_half_the_time_and_his_count()
     {
-        PlayQuest(QuestKind.Daddy, role: Role.Daddy, enemies: 2);
+        PlayQuest(DaddyQuest.OwnKind, role: Role.Daddy, enemies: 2);
         Catch(SpawnStill(Role.Baby, 10f, 0f));
         RunUntil(() => Level.Result == LevelResult.Lose, 300f);
         Assert.Equal(("TIME'S UP! YOU LOSE!", false), (Quest.Mission, Player.IsAlive));
@@ -74,7 +74,7 @@ public sealed class HuntQuestTests : ContentTest
     [InlineData(Role.Daddy, 60f, LevelResult.Lose, 0)]
     public void When_hide_and_seek_runs_out_the_babies_have_won(Role role, float duration, LevelResult result, int completions)
     {
-        PlayQuest(QuestKind.Kill, role: role);
+        PlayQuest(KillQuest.OwnKind, role: role);
         Run(duration - 3f);
         Assert.Equal(LevelResult.NotDecided, Level.Result);
         Run(1.5f);
@@ -84,7 +84,7 @@ public sealed class HuntQuestTests : ContentTest
     [Fact]
     public void An_adult_wins_hide_and_seek_with_the_last_baby()
     {
-        PlayQuest(QuestKind.Kill, role: Role.Mommy);
+        PlayQuest(KillQuest.OwnKind, role: Role.Mommy);
         var (first, last) = (SpawnStill(Role.Baby, 10f, 0f), SpawnStill(Role.Baby, -10f, 0f));
         Catch(first);
         Assert.Equal(LevelResult.NotDecided, Level.Result);
@@ -95,7 +95,7 @@ public sealed class HuntQuestTests : ContentTest
     [Fact]
     public void Only_the_players_own_kills_count_as_terrorists()
     {
-        PlayQuest(QuestKind.Terrorists, role: Role.Sword, enemies: 2);
+        PlayQuest(TerroistQuest.OwnKind, role: Role.Sword, enemies: 2);
         var bots = new[] { SpawnStill(Role.Police, 10f, 0f), SpawnStill(Role.Police, -10f, 0f), SpawnStill(Role.Police, 0f, 20f) };
         bots[0].Kill(bots[2]);
         WalkUntil(() => bots[0].Position, () => !bots[0].IsAlive);

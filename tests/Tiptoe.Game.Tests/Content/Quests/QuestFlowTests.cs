@@ -9,7 +9,7 @@ public sealed class QuestFlowTests : ContentTest
 {
     private const string Key = "- { use: templates/quests/key, at: [8, 0] }";
 
-    public static TheoryData<QuestKind> Skippable => [.. Enum.GetValues<QuestKind>().Where(kind => kind != QuestKind.None)];
+    public static TheoryData<string> Skippable => [.. QuestKind.All.Where(kind => kind != NoQuest.OwnKind).Select(kind => kind.Name)];
 
     [Theory]
     [InlineData(1, -1, 0)]
@@ -21,7 +21,7 @@ public sealed class QuestFlowTests : ContentTest
     public void A_level_resumes_the_stored_quest_if_it_has_that_slot_and_else_draws_one(int level, int stored, int slot)
     {
         Store.SetInt("OldQuest", stored);
-        PlayQuest(QuestKind.Key, displayLevel: level);
+        PlayQuest(BabyFindQuest.OwnKind, displayLevel: level);
         Assert.Equal((slot, slot), (SideQuestManager.Instance!.currentQuest, StoredQuest));
     }
 
@@ -30,7 +30,7 @@ public sealed class QuestFlowTests : ContentTest
     [InlineData(6, new[] { 0, 0, 0, 1, 2, 3, 4, 5, 6 })]
     public void Later_levels_draw_from_a_bag_that_refills(int level, int[] bag)
     {
-        BootRoom(QuestRoom(QuestKind.None), level);
+        BootRoom(QuestRoom(NoQuest.OwnKind), level);
         for (var round = 0; round < 2; round++)
             Assert.Equal(bag, bag.Select(_ => SideQuestManager.Instance!.GetNewQuest()).Order());
     }
@@ -38,7 +38,7 @@ public sealed class QuestFlowTests : ContentTest
     [Fact]
     public void With_no_quest_the_player_just_walks_to_the_elevator()
     {
-        PlayQuest(QuestKind.None);
+        PlayQuest(NoQuest.OwnKind);
         Assert.Equal((-1, LevelResult.NotDecided), (StoredQuest, Level.Result));
         RideElevator();
     }
@@ -46,7 +46,7 @@ public sealed class QuestFlowTests : ContentTest
     [Fact]
     public void A_pause_delays_the_start_and_a_revive_does_not_repeat_it()
     {
-        PlayRoom(QuestRoom(QuestKind.Collect));
+        PlayRoom(QuestRoom(CollectQuest.OwnKind));
         PauseFor(3f);
         Assert.Null(SideQuestManager.Instance!.Running);
         Run(1.1f);
@@ -62,24 +62,24 @@ public sealed class QuestFlowTests : ContentTest
     {
         string[] targets = ["key", "card", "captive", "computer", "safe", "plant", "crib", "locked-door"];
         var row = targets.Select((name, i) => $"- {{ use: templates/quests/{name}, at: [{i * 7 - 25}, 12] }}");
-        BootRoom(QuestRoom(QuestKind.Safe, string.Join('\n', row)));
+        BootRoom(QuestRoom(DestroyToiletQuest.OwnKind, string.Join('\n', row)));
         Assert.Empty(AllInLevel<QuestTarget>());
         Play();
         Run(1.1f);
-        Assert.Equal([QuestKind.Safe], Assert.Single(AllInLevel<QuestTarget>()).Quests);
+        Assert.Equal([DestroyToiletQuest.OwnKind], Assert.Single(AllInLevel<QuestTarget>()).Quests);
     }
 
     [Theory]
     [MemberData(nameof(Skippable))]
-    public void A_video_skips_the_quest_and_the_level_can_be_won(QuestKind kind)
+    public void A_video_skips_the_quest_and_the_level_can_be_won(string kind)
     {
-        PlayQuest(kind, role: Role.Daddy, enemies: 1);
+        PlayQuest(QuestKind.Parse(kind), role: Role.Daddy, enemies: 1);
         Tap("Skip");
         WatchAd();
         Run(0.6f);
 
         // Plants complete without clearing the record.
-        Assert.Equal(kind == QuestKind.Plants ? SideQuestManager.Instance!.currentQuest : -1, StoredQuest);
+        Assert.Equal(kind == DestroyPlantQuest.OwnKind.Name ? SideQuestManager.Instance!.currentQuest : -1, StoredQuest);
         RideElevator();
     }
 
@@ -87,7 +87,7 @@ public sealed class QuestFlowTests : ContentTest
     public void With_no_video_skipping_changes_nothing()
     {
         WriteServices("""{ "switches": { "noFill": true } }""");
-        PlayQuest(QuestKind.Key);
+        PlayQuest(BabyFindQuest.OwnKind);
         Tap("Skip");
         Assert.Equal(("FIND THE KEY", 0), (Quest.Mission, StoredQuest));
         Assert.False(Find<ElevatorController>().CanOpen);
@@ -96,7 +96,7 @@ public sealed class QuestFlowTests : ContentTest
     [Fact]
     public void A_retry_starts_the_quest_afresh_and_leaves_nothing_of_the_first_try()
     {
-        PlayQuest(QuestKind.Letters);
+        PlayQuest(LetterQuest.OwnKind);
         var firstTry = Quest;
         Fetch(AllInLevel<Collectible>()[0]);
         Game.QuitLevel();
@@ -112,10 +112,10 @@ public sealed class QuestFlowTests : ContentTest
 
     [Theory]
     [MemberData(nameof(Skippable))]
-    public void A_quest_left_behind_does_nothing_to_the_next_level(QuestKind kind)
+    public void A_quest_left_behind_does_nothing_to_the_next_level(string kind)
     {
         WriteAsset(GameManager.ScenePathOf(2), Room(role: Role.Daddy));
-        WriteAsset(GameManager.ScenePathOf(1), QuestRoom(kind, role: Role.Daddy, enemies: 1));
+        WriteAsset(GameManager.ScenePathOf(1), QuestRoom(QuestKind.Parse(kind), role: Role.Daddy, enemies: 1));
         BootLevel(1);
         Play();
         Run(1.1f);
@@ -143,7 +143,7 @@ public sealed class QuestFlowTests : ContentTest
     [Fact]
     public void The_call_to_hurry_does_not_follow_a_player_who_quits()
     {
-        PlayQuest(QuestKind.Daddy, role: Role.Daddy, enemies: 1);
+        PlayQuest(DaddyQuest.OwnKind, role: Role.Daddy, enemies: 1);
         Quest.SceneObject.GetInChildren<QuestCountdown>()!.StartWithWarning(20f);
         Step(2);
         Assert.True(Ui.Adlib.SceneObject.ActiveInHierarchy);
@@ -158,7 +158,7 @@ public sealed class QuestFlowTests : ContentTest
     [Fact]
     public void The_next_step_is_still_announced_after_a_pause()
     {
-        PlayQuest(QuestKind.Key, Key);
+        PlayQuest(BabyFindQuest.OwnKind, Key);
         Fetch(Find<Collectible>());
         PauseFor(3f);
         Assert.Equal("KEY COLLECTED", Quest.Mission);

@@ -24,7 +24,7 @@ internal sealed class IslandCheck : ILevelCheck
         var reported = new List<Vector3>();
         foreach (var point in Strays(mesh, level.Reachable, Letter, reported))
             yield return $"the floor at {point.Place} is cut off: open a way to it or fill it";
-        if (!level.Quests.Contains(QuestKind.Collect))
+        if (!level.Quests.Contains(CollectQuest.OwnKind))
             yield break;
         foreach (var point in Strays(mesh, level.TerritoryOf(2f, []), CollectItem, reported))
             yield return $"the floor at {point.Place} is out of reach once the Collect quest has doubled the player";

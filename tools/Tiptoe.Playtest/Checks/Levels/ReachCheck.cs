@@ -30,10 +30,10 @@ internal sealed class ReachCheck : ILevelCheck
                 yield return $"the landing of the teleport hole at {hole.Position.Place} is not on free floor";
         }
 
-        if (level.Quests.Contains(QuestKind.Key))
+        if (level.Quests.Contains(BabyFindQuest.OwnKind))
         {
-            var locked = level.TerritoryOf(1f, level.During<Collider>(QuestKind.Key).Where(IsLock));
-            foreach (var key in level.During<Collectible>(QuestKind.Key).Where(pickup => pickup.Parameters.IsKeyCollectible))
+            var locked = level.TerritoryOf(1f, level.During<Collider>(BabyFindQuest.OwnKind).Where(IsLock));
+            foreach (var key in level.During<Collectible>(BabyFindQuest.OwnKind).Where(pickup => pickup.Parameters.IsKeyCollectible))
             {
                 if (!locked.Allows(GatherTactic.ErrandAt(key)))
                     yield return $"the key at {key.Position.Place} lies behind its own lock";
@@ -45,7 +45,7 @@ internal sealed class ReachCheck : ILevelCheck
 
     /// <summary>In later levels a second computer stands on one of these points, and a gun shoots only one way.</summary>
     private static Stance StanceAtObjectPoint(LevelSurvey level) =>
-        level.Player.Role.IsGunner() && level.Quests.Contains(QuestKind.Computer)
+        level.Player.Role.IsGunner() && level.Quests.Contains(DestroyPCQuest.OwnKind)
             ? AimStance.For(level.Player, ComputerHeight)
             : new Stance(Near);
 

@@ -8,6 +8,8 @@ namespace Tiptoe.Game.Content;
 /// <summary>Destroy the computer before its bomb goes off. Every success shortens the next fuse; the very first has none.</summary>
 public sealed class DestroyPCQuest : KillAllFollowUpQuest
 {
+    public static readonly QuestKind OwnKind = new("Computer");
+
     private const string CompletionsKey = "DestroyPC";
     private const string News = "COMPUTER DESTROYED";
     private const int SecondComputerFromLevel = 7;
@@ -21,7 +23,7 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
     [Authored] private QuestCountdown countdown = null!;
     private bool isCompleted;
 
-    public override QuestKind Kind => QuestKind.Computer;
+    public override QuestKind Kind => OwnKind;
 
     private static bool IsLevelDecided => Level.Result != LevelResult.NotDecided;
 

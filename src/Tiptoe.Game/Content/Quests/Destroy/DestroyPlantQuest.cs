@@ -5,12 +5,14 @@ namespace Tiptoe.Game.Content;
 /// <summary>Break seven plants, then leave by the elevator.</summary>
 public sealed class DestroyPlantQuest : SideQuest
 {
+    public static readonly QuestKind OwnKind = new("Plants");
+
     public const int PlantCount = 7;
 
     [Authored] private Image progressImage = null!;
     private int current;
 
-    public override QuestKind Kind => QuestKind.Plants;
+    public override QuestKind Kind => OwnKind;
 
     public override void Init()
     {

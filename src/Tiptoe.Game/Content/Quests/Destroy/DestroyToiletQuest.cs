@@ -6,11 +6,13 @@ namespace Tiptoe.Game.Content;
 /// <summary>Break the coin safe.</summary>
 public sealed class DestroyToiletQuest : KillAllFollowUpQuest
 {
+    public static readonly QuestKind OwnKind = new("Safe");
+
     private const int VibrationMs = 125;
     private const float SplashAhead = 2f;
     private const float SplashHeight = 2.5f;
 
-    public override QuestKind Kind => QuestKind.Safe;
+    public override QuestKind Kind => OwnKind;
 
     public override void Init()
     {

@@ -6,9 +6,11 @@ namespace Tiptoe.Game.Content;
 /// <summary>Find the key to the locked door. The level goes on until the player is through it.</summary>
 public sealed class BabyFindQuest : SideQuest
 {
+    public static readonly QuestKind OwnKind = new("Key");
+
     [Authored] private Image cardIcon = null!;
 
-    public override QuestKind Kind => QuestKind.Key;
+    public override QuestKind Kind => OwnKind;
 
     public override void Init()
     {

@@ -5,12 +5,14 @@ namespace Tiptoe.Game.Content;
 /// <summary>Find the elevator card.</summary>
 public sealed class FindQuest : KillAllFollowUpQuest
 {
+    public static readonly QuestKind OwnKind = new("Card");
+
     private const int ExtraCardFromLevel = 5;
 
     [Authored] private Image cardIcon = null!;
     [Authored] private SceneObject KeyPrefab = null!;
 
-    public override QuestKind Kind => QuestKind.Card;
+    public override QuestKind Kind => OwnKind;
 
     protected override float KillAllTextDelay => 1.5f;
 

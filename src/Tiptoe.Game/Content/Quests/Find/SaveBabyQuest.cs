@@ -6,12 +6,14 @@ namespace Tiptoe.Game.Content;
 /// <summary>Free the kidnapped baby, who cheers beside the player once the level is won.</summary>
 public sealed class SaveBabyQuest : SideQuest
 {
+    public static readonly QuestKind OwnKind = new("Rescue");
+
     private static readonly Vector3 BesidePlayer = new(3f, 0f, 0f);
     private static readonly Quaternion FacingPlayer = Quaternion.Euler(0f, -90f, 0f);
 
     [Authored] private SceneObject babyPrefab = null!;
 
-    public override QuestKind Kind => QuestKind.Rescue;
+    public override QuestKind Kind => OwnKind;
 
     public override void Init()
     {

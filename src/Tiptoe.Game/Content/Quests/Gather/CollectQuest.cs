@@ -6,6 +6,8 @@ namespace Tiptoe.Game.Content;
 /// <summary>Collect scattered items of one kind; later levels ask for more.</summary>
 public sealed class CollectQuest : SideQuest
 {
+    public static readonly QuestKind OwnKind = new("Collect");
+
     private const int LevelsPerExtraItem = 5;
 
     [Authored] private Image questIcon = null!;
@@ -13,7 +15,7 @@ public sealed class CollectQuest : SideQuest
     private int collectedItem;
     private int totalItem;
 
-    public override QuestKind Kind => QuestKind.Collect;
+    public override QuestKind Kind => OwnKind;
 
     public override void Init()
     {

@@ -5,6 +5,8 @@ namespace Tiptoe.Game.Content;
 /// <summary>Collect the letters of a word, for gold and the win.</summary>
 public sealed class LetterQuest : SideQuest
 {
+    public static readonly QuestKind OwnKind = new("Letters");
+
     private const int Reward = 100;
 
     [Authored] private LetterData letterData = null!;
@@ -12,7 +14,7 @@ public sealed class LetterQuest : SideQuest
     private List<SceneObject> allLetters = [];
     private string mission = "";
 
-    public override QuestKind Kind => QuestKind.Letters;
+    public override QuestKind Kind => OwnKind;
 
     public override void Init()
     {

@@ -5,9 +5,11 @@ namespace Tiptoe.Game.Content;
 /// <summary>Put every baby to bed, with no time limit.</summary>
 public sealed class CraddleQuest : HeadCountQuest
 {
+    public static readonly QuestKind OwnKind = new("Crib");
+
     private const float WinDelay = 0.5f;
 
-    public override QuestKind Kind => QuestKind.Crib;
+    public override QuestKind Kind => OwnKind;
 
     protected override string Task => "PUT ALL BABIES TO CRIB";
 

@@ -5,12 +5,14 @@ namespace Tiptoe.Game.Content;
 /// <summary>Put every baby to bed within five minutes.</summary>
 public sealed class DaddyQuest : HeadCountQuest
 {
+    public static readonly QuestKind OwnKind = new("Daddy");
+
     private const float Duration = 300f;
     private const int SadPoses = 3;
 
     [Authored] private QuestCountdown countdown = null!;
 
-    public override QuestKind Kind => QuestKind.Daddy;
+    public override QuestKind Kind => OwnKind;
 
     protected override string Task => "GRAB ALL BABIES";
 

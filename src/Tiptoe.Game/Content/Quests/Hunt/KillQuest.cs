@@ -6,11 +6,13 @@ namespace Tiptoe.Game.Content;
 /// <summary>Hide-and-seek against the clock: babies win when the time runs out, adults when no baby is left.</summary>
 public sealed class KillQuest : SideQuest
 {
+    public static readonly QuestKind OwnKind = new("Kill");
+
     private const float UrgentShare = 1f / 3f;
 
     [Authored] private QuestCountdown countdown = null!;
 
-    public override QuestKind Kind => QuestKind.Kill;
+    public override QuestKind Kind => OwnKind;
 
     private static bool IsPlayerBaby => Level.playerRole == Role.Baby;
 

@@ -6,7 +6,9 @@ namespace Tiptoe.Game.Content;
 /// <summary>Take out every opponent, with no time limit. Only the player's own kills count.</summary>
 public sealed class TerroistQuest : HeadCountQuest
 {
-    public override QuestKind Kind => QuestKind.Terrorists;
+    public static readonly QuestKind OwnKind = new("Terrorists");
+
+    public override QuestKind Kind => OwnKind;
 
     protected override string Task => "KILL ALL TERRORISTS IN THE OFFICE";
 
