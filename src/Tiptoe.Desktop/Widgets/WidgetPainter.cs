@@ -117,6 +117,7 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         }
     }
 
+    // The painting methods are compiled for speed at once: the first screens are drawn long before the runtime would get to them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(SceneObject node, Inherited inherited, List<(Graphic, Inherited)> found)
     {
