@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Tiptoe.Desktop.Widgets;
@@ -19,6 +20,7 @@ internal sealed class Atlas : IDisposable
     private double startedAt = double.NegativeInfinity;
     private (int X, int Y, int Height) shelf;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Tile Get<T>(T source) where T : struct, ITileSource
     {
         if (!tilesByKind.TryGetValue(typeof(T), out var ofKind))

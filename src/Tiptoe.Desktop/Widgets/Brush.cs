@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Tiptoe.Desktop.Rendering;
 using Tiptoe.Engine.Widgets;
@@ -38,6 +39,7 @@ internal sealed class Brush : IDisposable
 
     public void Fill(Area area, Tile tile, Color color) => Fill(area, tile, color, color);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Area area, Tile tile, Color bottom, Color top, float radius = 0f)
     {
         if (area.Size is not { X: > 0f, Y: > 0f })
@@ -71,6 +73,7 @@ internal sealed class Brush : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(plain);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Use(uint texture, bool isPlain)
     {
         if (batch != (texture, isPlain))
@@ -83,6 +86,7 @@ internal sealed class Brush : IDisposable
         Rlgl.SetTexture(texture);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Trace(Area area, float radius)
     {
         var (centres, segments) = (area.Grow(-radius), radius > 0f ? CornerSegments : 0);
@@ -106,6 +110,7 @@ internal sealed class Brush : IDisposable
         Cut(new(0f, -1f, mask.Max.Y));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cut(Vector3 line)
     {
         if (line == Vector3.Zero)
@@ -126,6 +131,7 @@ internal sealed class Brush : IDisposable
     }
 
     // Raylib only keeps a texture across shapes that are quads, so the fan is made of those.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void EmitFan()
     {
         Rlgl.Begin(DrawMode.Quads);
@@ -140,6 +146,7 @@ internal sealed class Brush : IDisposable
         Rlgl.End();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Emit(in Point point)
     {
         var (position, color) = (Vector3.Transform(point.Position, ToOutput), Vector4.Clamp(point.Color, Vector4.Zero, Vector4.One));

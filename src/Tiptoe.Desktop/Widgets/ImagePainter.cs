@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tiptoe.Desktop.Rendering;
 using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Widgets;
@@ -21,6 +22,7 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, TextureCache textur
     }
 
     /// <param name="density">The pixels that one unit covers.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Image image, float density)
     {
         var area = image.Widget.Area;
@@ -60,6 +62,7 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, TextureCache textur
         DrawWithin(image, shortened, density, (new(-way, filled - length / 2f), default));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawWithin(Image image, Area area, float density, (Vector3, Vector3) cuts)
     {
         brush.Cuts = cuts;
@@ -70,6 +73,7 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, TextureCache textur
         brush.Cuts = default;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Tile TileOf(Sprite sprite, Vector2 pixels)
     {
         if (sprite.File != null && Resolution.For(MathF.Max(pixels.X, pixels.Y)) is <= LargestAtlasSprite and var side)
@@ -79,6 +83,7 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, TextureCache textur
         return new(textures.Get(sprite, pixels).Id, whole);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawPanel(Image image, Area area, float density)
     {
         var body = area.Grow(-image.Border / 2f);
@@ -108,6 +113,7 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, TextureCache textur
     }
 
     /// <summary>Lays the tile's quarters in the corners and stretches its middle lines between them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Stretch(PanelTile panel, Area area, Color bottom, Color top)
     {
         var tile = atlas.Get(panel);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tiptoe.Engine.Widgets;
 
 namespace Tiptoe.Desktop.Widgets;
@@ -12,6 +13,7 @@ internal sealed class LabelPainter(Brush brush, Atlas atlas, ImagePainter images
     private const float UnderlineHeight = -0.13f;
 
     /// <param name="density">The pixels that one unit covers.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Label label, float density)
     {
         var glyphs = label.Layout.Glyphs;
@@ -39,6 +41,7 @@ internal sealed class LabelPainter(Brush brush, Atlas atlas, ImagePainter images
     private static Color ColorOf(Label label, in Glyph glyph) =>
         glyph.Style.Color is { } own ? own with { A = own.A * label.Color.A } : label.Color;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawGlyph(Label label, in Glyph glyph, float outline, Color color, float density)
     {
         if (char.IsWhiteSpace(glyph.Character))

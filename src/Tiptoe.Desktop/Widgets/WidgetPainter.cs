@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Tiptoe.Desktop.Rendering;
 using Tiptoe.Engine.Graphics;
@@ -116,6 +117,8 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         }
     }
 
+    // The painting methods are compiled for speed at once: the first screens are drawn long before the runtime would get to them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(SceneObject node, Inherited inherited, List<(Graphic, Inherited)> found)
     {
         for (var i = 0; i < node.Components.Count; i++)
@@ -136,6 +139,7 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Inherited Apply(Component component, in Inherited above) => component switch
     {
         Canvas { Enabled: false } => above with { Tint = Color.Clear },
@@ -149,12 +153,14 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         _ => above,
     };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(List<(Graphic, Inherited)> graphics)
     {
         foreach (var (graphic, inherited) in graphics)
             Draw(graphic, inherited);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(Graphic graphic, in Inherited inherited)
     {
         var density = MathF.Abs(graphic.SceneObject.WorldScale.Y) * pixelsPerUnit;

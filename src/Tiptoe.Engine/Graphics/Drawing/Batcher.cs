@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tiptoe.Engine.Graphics;
@@ -11,6 +12,7 @@ public sealed class Batcher
     private readonly List<Mesh> meshes = [];
 
     /// <returns>What draws the same picture. It lasts until the next call.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<DrawItem> Batch(ReadOnlySpan<DrawItem> items)
     {
         batched.Clear();
@@ -35,6 +37,7 @@ public sealed class Batcher
     private static bool CanJoin(in DrawItem a, in DrawItem b) =>
         a.IsBatchable && b.IsBatchable && a.Material == b.Material && a.Texture == b.Texture && a.IsBlended == b.IsBlended;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static DrawItem Join(ReadOnlySpan<DrawItem> run, Mesh mesh)
     {
         mesh.Clear();

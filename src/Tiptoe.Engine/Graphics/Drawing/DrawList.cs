@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tiptoe.Engine.Graphics;
@@ -30,6 +31,8 @@ public sealed class DrawList
     /// <summary>The error, in pixels, below which the coarse form of a mesh is drawn.</summary>
     public float Tolerance { get; set; } = UsualTolerance;
 
+    // Compiled for speed at once, like the batcher, since the first frames would otherwise run it unoptimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Camera camera)
     {
         items.Clear();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tiptoe.Engine.Graphics;
@@ -87,6 +88,7 @@ public sealed class Mesh : DataAsset
     }
 
     /// <summary>Adds a transformed and tinted copy of another mesh.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Append(Mesh other, in Matrix4x4 transform, Color tint)
     {
         var forNormals = transform.ForNormals;
@@ -103,6 +105,7 @@ public sealed class Mesh : DataAsset
             AddCorners(first, [corners[i], corners[i + second], corners[i + third]]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddCorners(int first, ReadOnlySpan<int> corners)
     {
         foreach (var corner in corners)
