@@ -94,13 +94,8 @@ public sealed class FigureTests : IDisposable
     [MemberData(nameof(Cast))]
     public void A_figure_is_light_enough_to_draw_and_its_ragdoll_comes_to_rest_in_one_piece(string name)
     {
-        SceneObject.Create("Floor").Add(new BoxCollider { Size = new(80f, 2f, 80f), Center = Vector3.Down });
-        var (animator, _) = Spawn(name);
-        var bones = animator.SceneObject.GetAllInChildren<RigidBody>();
-        Run(0.2f);
-
-        animator.Enabled = false;
-        bones.ForEach(bone => bone.IsKinematic = false);
+        var (animator, bones) = StandOnTheFloor(name);
+        LetGo(animator, bones);
         bones[0].AddForce(new(0f, 3f, -10f), ForceMode.VelocityChange);
         Run(3f);
 
@@ -114,17 +109,28 @@ public sealed class FigureTests : IDisposable
     [MemberData(nameof(Cast))]
     public void A_ragdoll_let_go_where_it_stands_falls_down_unpushed(string name)
     {
+        var (animator, bones) = StandOnTheFloor(name);
+        var standing = bones.Max(bone => bone.Position.Y);
+        LetGo(animator, bones);
+        Run(2f);
+
+        Assert.InRange(bones.Max(bone => bone.Position.Y), 0f, standing * 2f / 3f);
+    }
+
+    private static void LetGo(Animator animator, List<RigidBody> bones)
+    {
+        animator.Enabled = false;
+        bones.ForEach(bone => bone.IsKinematic = false);
+    }
+
+    /// <summary>A figure standing still on a wide floor, with the bones of its ragdoll.</summary>
+    private (Animator Animator, List<RigidBody> Bones) StandOnTheFloor(string name)
+    {
         SceneObject.Create("Floor").Add(new BoxCollider { Size = new(80f, 2f, 80f), Center = Vector3.Down });
         var (animator, _) = Spawn(name);
         var bones = animator.SceneObject.GetAllInChildren<RigidBody>();
         Run(0.2f);
-        var standing = bones.Max(bone => bone.Position.Y);
-
-        animator.Enabled = false;
-        bones.ForEach(bone => bone.IsKinematic = false);
-        Run(2f);
-
-        Assert.InRange(bones.Max(bone => bone.Position.Y), 0f, standing * 2f / 3f);
+        return (animator, bones);
     }
 
     private (Animator Animator, ClipEvents Events) Spawn(string name)
