@@ -38,9 +38,9 @@ public sealed class PlayerCameraRig : Component
     [Authored] private float shoulderTime = 0.5f;
 
     /// <summary>The lobby shows the player from close by, and pulls back when play begins.</summary>
-    [Authored] private float lobbyPitch = 42f;
+    [Authored] private float lobbyPitch = 54f;
 
-    [Authored] private float lobbyDistance = 13f;
+    [Authored] private float lobbyDistance = 12f;
     [Authored] private float pullBackTime = 0.8f;
 
     private float closeness;
