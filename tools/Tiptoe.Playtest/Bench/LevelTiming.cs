@@ -39,7 +39,17 @@ internal sealed class LevelTiming
         Multiply(Session.Level!, crowd);
         GameManager.Instance.UiController.UiMainLobby.BtnPlay.OnClick.Raise();
         timing.Play(session, window);
+        LeaveResult(session, Session.Level!.Result);
         return timing;
+    }
+
+    // Whatever is on the screen stays there when a level is loaded, so a result is first closed by its buttons, as a player does.
+    private static void LeaveResult(Session session, LevelResult result)
+    {
+        if (result == LevelResult.Win)
+            new Menus(session).CollectGold();
+        else if (result == LevelResult.Lose)
+            new Menus(session).Retry();
     }
 
     private static void Multiply(LevelManager level, int crowd)
