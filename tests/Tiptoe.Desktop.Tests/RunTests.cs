@@ -3,13 +3,9 @@ using Tiptoe.Engine.Storage;
 
 namespace Tiptoe.Desktop.Tests;
 
-public sealed class RunTests : IDisposable
+public sealed class RunTests : FolderTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("tiptoe-").FullName;
-
-    private string DataFolder => Path.Combine(folder, "data");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    private string DataFolder => Path.Combine(Folder, "data");
 
     [WindowFact]
     public void A_second_copy_on_the_same_data_folder_says_so_in_one_line_and_changes_nothing()
@@ -33,9 +29,9 @@ public sealed class RunTests : IDisposable
     [WindowFact]
     public void A_broken_asset_met_after_boot_ends_the_game_with_its_file_and_line()
     {
-        var build = Path.Combine(folder, "build");
+        var build = Path.Combine(Folder, "build");
         CopyFolder(AppContext.BaseDirectory, build);
-        CopyFolder(AssetLibrary.FindDefaultFolder(), Path.Combine(folder, "assets"));
+        CopyFolder(AssetLibrary.FindDefaultFolder(), Path.Combine(Folder, "assets"));
         (string File, string Line, string Broken, string Expected)[] breakages =
         [
             ("levels/Level1.yaml", "mapSize: 50", "mapSize: fifty", "levels/Level1.yaml:3: expected a number, not 'fifty'"),
@@ -44,7 +40,7 @@ public sealed class RunTests : IDisposable
 
         foreach (var (file, line, broken, expected) in breakages)
         {
-            var asset = Path.Combine(folder, "assets", file);
+            var asset = Path.Combine(Folder, "assets", file);
             var original = File.ReadAllText(asset);
             File.WriteAllText(asset, original.Replace(line, broken));
             Directory.CreateDirectory(DataFolder);

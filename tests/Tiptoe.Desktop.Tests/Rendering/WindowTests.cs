@@ -2,13 +2,9 @@ using SkiaSharp;
 
 namespace Tiptoe.Desktop.Tests.Rendering;
 
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests : FolderTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("tiptoe-").FullName;
-
-    private string Photo => Path.Combine(folder, "photo.png");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    private string Photo => Path.Combine(Folder, "photo.png");
 
     [WindowFact]
     public void The_first_level_is_drawn_with_the_nursery_at_the_bottom_left_and_the_lawn_round_it()
@@ -56,7 +52,7 @@ public sealed class WindowTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        var (exitCode, errors) = Launcher.Run("Tiptoe.Desktop", ["--data-dir", folder], withDisplay: false);
+        var (exitCode, errors) = Launcher.Run("Tiptoe.Desktop", ["--data-dir", Folder], withDisplay: false);
 
         Assert.Equal(1, exitCode);
         Assert.Contains("cannot open a window", Assert.Single(errors.Trim().Split('\n')));
@@ -75,7 +71,7 @@ public sealed class WindowTests : IDisposable
         ];
         foreach (var (screen, environment) in displays)
         {
-            var (exitCode, errors) = Launcher.Run("Tiptoe.Desktop", ["--data-dir", folder], screen: screen, environment: environment);
+            var (exitCode, errors) = Launcher.Run("Tiptoe.Desktop", ["--data-dir", Folder], screen: screen, environment: environment);
 
             Assert.Equal(1, exitCode);
             Assert.Equal("Tiptoe cannot open a window: it needs a display with OpenGL 3.3.", errors.Trim());
