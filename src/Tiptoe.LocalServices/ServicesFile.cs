@@ -32,7 +32,10 @@ public sealed class ServicesFile
     /// <summary>The apps that count as installed, and so are not promoted.</summary>
     public List<string> InstalledPackages { get; init; } = [];
 
-    /// <summary>Reads the file. A broken one, one too large or one that is not a regular file is reported, and the defaults serve.</summary>
+    /// <summary>
+    /// Reads the file. A broken one, one too large or one that is not a regular file, a folder included, is reported, and the
+    /// defaults serve.
+    /// </summary>
     public static ServicesFile Read(string? dataFolder)
     {
         if (dataFolder == null)
@@ -41,12 +44,15 @@ public sealed class ServicesFile
         var path = Path.Combine(dataFolder, FileName);
         try
         {
+            // A folder is no file at all to the reader, and would pass for a missing one.
+            if (Directory.Exists(path))
+                throw new IOException("it is not a regular file");
             if (RegularFile.Read(path, LargestFile) is not { } bytes)
                 return new();
 
             // As a text reader would, a leading byte-order mark is dropped.
             var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-            return JsonSerializer.Deserialize<ServicesFile>(text, Format) ?? new();
+            return Checked(JsonSerializer.Deserialize<ServicesFile>(text, Format) ?? new(), path);
         }
         catch (JsonException exception)
         {
@@ -59,6 +65,17 @@ public sealed class ServicesFile
             Log.Warning($"{path} is ignored: {exception.Message}");
         }
 
+        return new();
+    }
+
+    private static ServicesFile Checked(ServicesFile file, string path)
+    {
+        const int steps = AppOpenAdManager.UnitCount;
+        var units = file.Settings.AppOpenAdUnits.Count;
+        if (units == steps)
+            return file;
+
+        Log.Warning($"{path} is ignored: settings.appOpenAdUnits names {units} units, and the app-open waterfall has {steps}.");
         return new();
     }
 }

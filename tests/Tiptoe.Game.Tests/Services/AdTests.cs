@@ -1,6 +1,7 @@
 using Tiptoe.Engine.Input;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Services;
+using Tiptoe.LocalServices;
 
 namespace Tiptoe.Game.Tests.Services;
 
@@ -90,8 +91,28 @@ public sealed class AdTests : GameTest
     public void Loading_by_kind_and_the_back_key_are_not_offered()
     {
         BootRoom();
-        Assert.Throws<NotSupportedException>(() => AdManager.Instance.LoadInterstitial(1, isRefresh: false));
-        Assert.Throws<NotSupportedException>(() => AdManager.Instance.OnBack());
+        Assert.Throws<NotImplementedException>(() => AdManager.Instance.LoadInterstitial(1, isRefresh: false));
+        Assert.Throws<NotImplementedException>(() => AdManager.Instance.OnBack());
+    }
+
+    [Fact]
+    public void The_mediation_client_writes_a_line_for_its_start_and_for_each_impression()
+    {
+        BootRoom();
+        var client = (DemoMediation)OutsideServices.Current.Mediation;
+        Log.IsVerbose = true;
+        try
+        {
+            client.Initialized.Raise();
+            client.ImpressionReady.Raise(new(null, "banner", null, "lobby", "NZ", "demo_banner", ""));
+        }
+        finally
+        {
+            Log.IsVerbose = false;
+        }
+
+        Assert.Contains("mediation: initialisation completed", Output.ToString());
+        Assert.Contains("impression data: AdImpression { AdNetwork = , AdUnit = banner", Output.ToString());
     }
 
     [Fact]
@@ -159,15 +180,16 @@ public sealed class AdTests : GameTest
     }
 
     [Fact]
-    public void A_second_ad_break_starts_its_countdown_again()
+    public void A_second_ad_break_leaves_the_first_counting_to_its_own_end()
     {
         PlayRoom(displayLevel: 3);
+        Clock.Advance(TimeSpan.FromMinutes(1));
         InterIngame.Instance.ShowInter();
         Run(3.5f);
         InterIngame.Instance.ShowInter();
-        Run(3.5f);
+        Run(1.6f);
 
-        Assert.Equal("AD BREAK IN 2", Find("AdBreak/Text").Require<Engine.Widgets.Label>().Text);
+        Assert.True(Host.Ads.IsShowing);
     }
 
     private bool AskAfter(int seconds)

@@ -58,6 +58,21 @@ public sealed class PopupTests : GameTest
         Assert.Equal((stored, reviews), (Store.GetInt("showRate"), recorded.Count(name => name == "review")));
         Assert.False(PopupRateGame.Instance.IsRunning || Tiptoe.Game.Ui.WaitingCanvas.Instance.IsRunning);
     }
+
+    [Fact]
+    public void The_rating_popup_is_left_by_its_own_two_controls_alone()
+    {
+        BootRoom();
+        PopupRateGame.Instance.Show();
+        Run(0.5f);
+        Press(Key.Escape);
+        Step(3);
+
+        var controls = PopupRateGame.Instance.SceneObject.GetAllInChildren<Engine.Widgets.Button>().Select(button => button.SceneObject.Name);
+        Assert.True(PopupRateGame.Instance.IsRunning);
+        Assert.Equal(["Star1", "Star2", "Star3", "Star4", "Star5", "NoThanks"], controls);
+    }
+
     [Fact]
     public void A_second_showing_keeps_the_stars_last_chosen_and_offers_no_thanks()
     {

@@ -28,11 +28,12 @@ public sealed class PromotionTests : GameTest, IDisposable
     [Fact]
     public void A_picture_is_shown_opened_kept_for_offline_runs_and_replaced_by_a_new_version()
     {
-        var app = App("com.maker.kite", server.Serve("/kite", Png(8))) with { Name = "<size=900>Kite", Version = 2, Id = 7 };
+        var (name, description) = ("<size=900>Kite" + new string('e', 150), new string('d', 300));
+        var app = App("com.maker.kite", server.Serve("/kite", Png(8))) with { Name = name, Description = description, Version = 2, Id = 7 };
         Open(app, App("com.maker.installed", app.Creative!));
         Await(() => Slot.NowState == AppInfoItem.State.Playing);
         Assert.Equal([$"{ListPath}?PackageName=my%20game%26co&Platform=0", "/kite"], server.Requests);
-        Assert.Equal("<size=900>Kite", RichText.Strip(Slot.SceneObject.Find("Card/AppName")!.Require<Label>().Text));
+        Assert.Equal((name, description), (Text("Card/AppName"), Text("Card/Description")));
         Assert.Equal(["https://store.test/?id=1&c=my%20game%26co&adset=EndGame_SceneLevel&ad=Image"], TapLinks());
 
         Open(switches: """{"offline":true}""");
@@ -104,8 +105,9 @@ public sealed class PromotionTests : GameTest, IDisposable
     [InlineData("/slow", CreativeType.Image)]
     [InlineData("/huge", CreativeType.Image)]
     [InlineData("/cut", CreativeType.Image)]
+    [InlineData("/missing", CreativeType.Video)]
     [InlineData("/playlist", CreativeType.Video)]
-    public void A_creative_that_fails_is_neither_shown_nor_cached(string path, CreativeType type)
+    public void A_creative_that_fails_is_neither_shown_nor_cached_and_only_a_picture_is_tried_again(string path, CreativeType type)
     {
         server.Serve("/slow", Png(8), new TaskCompletionSource().Task);
         server.Serve("/huge", [.. Png(8), .. new byte[5 << 20]]);
@@ -114,9 +116,37 @@ public sealed class PromotionTests : GameTest, IDisposable
         var timeout = path == "/slow" ? 1 : 20;
         Open($$"""{"webTimeoutSeconds":{{timeout}}}""", App("com.maker.bad", server.Address + path) with { Type = type });
 
-        Await(() => Slot is { Config: not null, NowState: AppInfoItem.State.None });
+        if (type == CreativeType.Image)
+        {
+            Await(() => Slot is { Config: not null, NowState: AppInfoItem.State.None });
+        }
+        else
+        {
+            // The answer comes back, and any decoding of it ends, with the slot still waiting.
+            var decoding = Path.Combine(Folder, "decoding");
+            Await(() => server.Requests.Contains(path) && (!Directory.Exists(decoding) || Directory.GetDirectories(decoding).Length == 0));
+            Settle();
+            Assert.Equal(AppInfoItem.State.Loading, Slot.NowState);
+        }
+
         Assert.False(Directory.Exists(CacheFolder) || Store.Has("com.maker.bad"));
         Assert.DoesNotContain("/other.ts", server.Requests);
+    }
+
+    [Fact]
+    public void A_slot_without_its_own_icon_shows_the_picture_in_the_image_on_itself()
+    {
+        WriteAsset("templates/bare-slot", """
+            Image: {}
+            AppInfoItem: { gAds: Tag, Name: AppName }
+            objects: [{ name: Tag }, { name: AppName, Label: {} }]
+            """);
+        Open(switches: "{}");
+        var slot = World.Assets.Template("templates/bare-slot").Instantiate(Find("Modals")).Require<AppInfoItem>();
+        slot.LoadInfo(App("com.maker.bare", server.Serve("/bare", Png(8))), default);
+        Await(() => slot.NowState == AppInfoItem.State.Playing);
+
+        Assert.Equal(8f, slot.SceneObject.Require<Image>().Sprite!.Size.X);
     }
 
     [Fact]
@@ -142,8 +172,7 @@ public sealed class PromotionTests : GameTest, IDisposable
         server.Serve(ListPath, answer == "huge" ? $$"""{"App":[]{{new string(' ', 1 << 20)}}}""" : answer);
         Open(switches: "{}");
         Await(() => !server.Requests.IsEmpty);
-        var waited = Stopwatch.StartNew();
-        Await(() => waited.ElapsedMilliseconds > 300);
+        Settle();
 
         Assert.Equal(cached, Store.GetString(MoreGamePanel.VantorPromoJsonCacheKey));
         Assert.False(Slot.SceneObject.ActiveSelf);
@@ -158,6 +187,15 @@ public sealed class PromotionTests : GameTest, IDisposable
         Await(() => !server.Requests.IsEmpty);
 
         Assert.Contains("ad_source=a%26b&ad_unit_name=unit&ad_format=banner&currency=USD&value=0.25", server.Requests.Single());
+    }
+
+    private string Text(string label) => RichText.Strip(Slot.SceneObject.Find(label)!.Require<Label>().Text);
+
+    // Lets late answers arrive: the network takes real time.
+    private void Settle()
+    {
+        var waited = Stopwatch.StartNew();
+        Await(() => waited.ElapsedMilliseconds > 500);
     }
 
     private static PromotionConfig App(string? package, string creative) =>

@@ -66,6 +66,19 @@ public sealed class ReportingTests : GameTest
         Assert.Equal((2, due), (Schedule().Count, Schedule()["channel_lucky"].FireTime));
     }
 
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("true", false)]
+    [InlineData("yes", false)]
+    [InlineData("", false)]
+    public void A_cached_local_flag_is_on_for_the_whole_number_one_alone(string entry, bool isOn)
+    {
+        Store.SetString("CONFIG_CACHED", JsonSerializer.Serialize(new Dictionary<string, string> { ["flag"] = entry }));
+        BootRoom();
+
+        Assert.Equal(isOn, VantorRemoteConfig.LocalBoolConfig("flag", defaultVal: true));
+    }
+
     private Dictionary<string, Notification> Schedule() => JsonSerializer.Deserialize<Dictionary<string, Notification>>(
         File.ReadAllText(Path.Combine(Folder, NotificationSchedule.FileName)))!;
 }

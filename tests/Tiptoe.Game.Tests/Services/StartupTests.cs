@@ -83,9 +83,22 @@ public sealed class StartupTests : GameTest
     }
 
     [Theory]
+    [InlineData("""["first", "second"]""", 2)]
+    [InlineData("""["first", "second", "third", "fourth"]""", 4)]
+    public void An_app_open_waterfall_of_other_than_three_units_is_a_mistake_in_the_services_file(string units, int count)
+    {
+        WriteServices($$$"""{"settings":{"appOpenAdUnits":{{{units}}}},"switches":{"offline":true}}""");
+        Boot();
+
+        Assert.Contains($"services.json is ignored: settings.appOpenAdUnits names {count} units", Output.ToString());
+        Assert.False(Host.Services.Switches.Offline);
+    }
+
+    [Theory]
     [InlineData("pipe", "it is not a regular file")]
     [InlineData("endless device", "it is not a regular file")]
     [InlineData("too large", "it is larger than")]
+    [InlineData("folder", "it is not a regular file")]
     public async Task A_services_file_that_is_not_a_bounded_regular_file_is_ignored_in_one_line(string kind, string reason)
     {
         if (!OperatingSystem.IsLinux())
@@ -96,6 +109,7 @@ public sealed class StartupTests : GameTest
         {
             case "pipe": System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit(); break;
             case "endless device": File.CreateSymbolicLink(file, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(file); break;
             default: File.WriteAllText(file, $"{{{new string(' ', 2 << 20)}}}"); break;
         }
 

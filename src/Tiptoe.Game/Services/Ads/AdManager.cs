@@ -109,7 +109,7 @@ public sealed class AdManager : Component, IAdsManager
     }
 
     /// <summary>Not offered: the mediation client keeps its ads loaded by itself, and nothing asks for one by kind.</summary>
-    public void LoadInterstitial(int adsId, bool isRefresh) => throw new NotSupportedException("ads are loaded by the mediation client");
+    public void LoadInterstitial(int adsId, bool isRefresh) => throw new NotImplementedException("ads are loaded by the mediation client");
 
     public bool ShowBanner(int bannerId)
     {
@@ -134,7 +134,7 @@ public sealed class AdManager : Component, IAdsManager
     public bool HideInterstitial(int adsId) => false;
 
     /// <summary>Not offered: an ad on screen belongs to the mediation service, which answers the back key itself.</summary>
-    public bool OnBack() => throw new NotSupportedException("the back key does not reach the ads");
+    public bool OnBack() => throw new NotImplementedException("the back key does not reach the ads");
 
     public int GetBannerWidth() => 1;
     public int GetBannerHeight() => 1;

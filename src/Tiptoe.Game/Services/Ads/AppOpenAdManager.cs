@@ -9,6 +9,9 @@ public sealed class AppOpenAdManager
 {
     private const float MicrosPerUnit = 1_000_000f;
 
+    /// <summary>The waterfall's length: its units are tried in order, and past the last it stops.</summary>
+    public const int UnitCount = 3;
+
     private IAppOpenAd? appOpenAd;
     private bool isShowingAd;
     private int numberRequest;
@@ -20,14 +23,14 @@ public sealed class AppOpenAdManager
 
     public void LoadAd()
     {
-        var units = OutsideServices.Current.Settings.AppOpenAdUnits;
-        if (numberRequest >= units.Count)
+        if (numberRequest is < 0 or >= UnitCount)
             return;
 
         appOpenAd?.Dispose();
         appOpenAd = null;
         Log.Info("Loading the app open ad.");
-        OutsideServices.Current.AppOpenAds.Load(units[numberRequest], OnLoaded, OnLoadFailed);
+        var unit = OutsideServices.Current.Settings.AppOpenAdUnits[numberRequest];
+        OutsideServices.Current.AppOpenAds.Load(unit, OnLoaded, OnLoadFailed);
     }
 
     public void ShowAdIfAvailable()

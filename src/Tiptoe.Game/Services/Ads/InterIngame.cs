@@ -12,15 +12,17 @@ public sealed class InterIngame : Component
     [Authored] private Image progress = null!;
     [Authored] private Label text = null!;
 
-    private Routine? countdown;
-
     public static InterIngame Instance { get; internal set; } = null!;
 
     public void ShowInter() => Begin(CountDownToAd());
 
     public void ShowPopupChangeRole() => Begin(CountDownToRoleChange());
 
-    public void CancelShowInter() => SceneObject.SetActive(false);
+    public void CancelShowInter()
+    {
+        StopAllRoutines();
+        SceneObject.SetActive(false);
+    }
 
     protected override void OnCreate()
     {
@@ -36,12 +38,11 @@ public sealed class InterIngame : Component
         EventBroker.Instance.OnExitIngameState.Add(this, CancelShowInter);
     }
 
-    // One countdown at a time: a new one starts again from nothing.
+    // A countdown that runs goes on: each call starts one more, and each asks for its own break when it ends.
     private void Begin(IEnumerable<Wait> steps)
     {
-        countdown?.Stop();
         SceneObject.SetActive(true);
-        countdown = StartRoutine(steps);
+        StartRoutine(steps);
     }
 
     private IEnumerable<Wait> CountDownToAd()

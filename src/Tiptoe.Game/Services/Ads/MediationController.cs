@@ -70,6 +70,7 @@ public sealed class MediationController : Component, IMediationManager
 
     private static void OnImpression(AdImpression impression)
     {
+        Log.Info($"impression data: {impression}");
         if (!string.IsNullOrEmpty(impression.AdNetwork))
             AnalyticsRevenueAds.SendEvent(impression);
     }
@@ -83,6 +84,7 @@ public sealed class MediationController : Component, IMediationManager
 
     private void OnInitialized()
     {
+        Log.Info("mediation: initialisation completed");
         if (!WantsAds)
             return;
 

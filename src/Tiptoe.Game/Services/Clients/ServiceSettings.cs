@@ -8,7 +8,7 @@ public sealed class ServiceSettings
     public string MediationAppKey { get; init; } = "";
     public string AttributionDevKey { get; init; } = "";
 
-    /// <summary>The units of the app-open waterfall, best first.</summary>
+    /// <summary>The units of the app-open waterfall, best first: always as many as it has steps.</summary>
     public IReadOnlyList<string> AppOpenAdUnits { get; init; } = ["first", "second", "third"];
 
     /// <summary>Scheme, host and port of the promotion server. While an address is empty, no request is made to it.</summary>

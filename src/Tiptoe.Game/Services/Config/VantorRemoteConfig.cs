@@ -46,7 +46,8 @@ public static class VantorRemoteConfig
     public static string LocalStringConfig(string key, string defaultVal) => Local(key) ?? defaultVal;
     public static int LocalIntConfig(string key, int defaultVal) => ToInt(Local(key), defaultVal);
     public static float LocalFloatConfig(string key, float defaultVal) => ToFloat(Local(key), defaultVal);
-    public static bool LocalBoolConfig(string key, bool defaultVal) => ToInt(Local(key), defaultVal ? 1 : 0) == 1;
+    /// <summary>Whether the entry is the whole number 1: any other text, "true" too, is off.</summary>
+    public static bool LocalBoolConfig(string key, bool defaultVal) => Local(key) is { } text ? ToInt(text, 0) == 1 : defaultVal;
 
     /// <summary>Replaces the local table, unless the new one is empty.</summary>
     public static void OnLoadConfig(IReadOnlyDictionary<string, string> table)

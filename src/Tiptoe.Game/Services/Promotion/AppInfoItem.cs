@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Platform;
 using Tiptoe.Engine.Widgets;
@@ -9,16 +10,18 @@ public sealed class AppInfoItem : Component
 {
     private const int LargestImage = 4 << 20;
     private const int LargestVideo = 16 << 20;
-    private const int LongestText = 120;
 
     /// <summary>Shown together with a creative.</summary>
     [Authored] private SceneObject gAds = null!;
 
-    [Authored] private Image Icon = null!;
+    /// <summary>Shows the creative. Without one, the image on the slot's own object does.</summary>
+    [Authored] private Image? Icon;
+
     [Authored] private Label Name = null!;
     [Authored] private Label? Des;
 
     private TypeMoreGamePanel typeMoreGamePanel;
+    private VideoPlayer videoPlayer = null!;
 
     public enum State
     {
@@ -31,29 +34,27 @@ public sealed class AppInfoItem : Component
     public State NowState { get; private set; }
 
     private static OutsideServices Services => OutsideServices.Current;
-    private VideoPlayer Player => field ??= SceneObject.GetOrAdd<VideoPlayer>();
 
     public void LoadInfo(PromotionConfig entry, TypeMoreGamePanel panel)
     {
         (Config, NowState) = (entry, State.None);
-        Name.Text = Literal(entry.Name);
-        Des?.Text = Literal(entry.Description);
+        Name.Text = RichText.Escape(entry.Name ?? "");
+        Des?.Text = RichText.Escape(entry.Description ?? "");
         SetShown(false);
         typeMoreGamePanel = panel;
-        Player.Stop();
+        videoPlayer.Stop();
         LoadData();
     }
 
     public void LoadData()
     {
-        if (Config is not { Type: CreativeType.Image or CreativeType.Video } entry || NowState != State.None || !IsRunning)
+        if (Config is not { } entry || NowState != State.None || !IsRunning)
             return;
 
-        NowState = State.Loading;
-        if (CreativeCache.For(entry)?.Read() is { } cached)
-            Decode(entry, cached, decoded: () => Log.Info("use file from cache"), failed: () => Download(entry));
-        else
-            Download(entry);
+        if (entry.Type == CreativeType.Video)
+            PlayVideo(entry);
+        else if (entry.Type == CreativeType.Image)
+            LoadImage(entry);
     }
 
     public void OnOpenButtonClick()
@@ -71,73 +72,137 @@ public sealed class AppInfoItem : Component
 
     public void OnLoadImageComplete(Sprite picture)
     {
-        (Icon.Sprite, Icon.Color, NowState) = (picture, Color.White, State.Playing);
+        (Icon!.Sprite, Icon.Color, NowState) = (picture, Color.White, State.Playing);
         SetShown(true);
     }
 
-    public void OnVideoReady(VideoClip video) => OnLoadImageComplete(Player.Play(video));
+    public void OnVideoReady(VideoClip video)
+    {
+        Log.Info("OnVideoReady");
+        OnLoadImageComplete(videoPlayer.Play(video));
+    }
+
+    protected override void OnCreate()
+    {
+        Icon ??= SceneObject.Require<Image>();
+        videoPlayer = SceneObject.GetOrAdd<VideoPlayer>();
+    }
 
     protected override void OnEnable() => LoadData();
 
-    private static string Literal(string? text) => RichText.Escape(text is { Length: > LongestText } ? text[..LongestText] : text ?? "");
-
-    private static void Keep(PromotionConfig entry, byte[] bytes)
+    // The server's address, if it is a web address: nothing is ever read from this machine.
+    private static bool TryAddress(PromotionConfig entry, [NotNullWhen(true)] out Uri? address)
     {
-        Log.Info("use file from url");
-        CreativeCache.For(entry)?.Write(bytes);
+        if (WebAddress.TryParse(entry.Creative, out address))
+            return true;
+
+        Log.Info("URL is nothing.");
+        return false;
     }
 
     // Results come frames later, when the slot may have moved on: each carries its own entry and asks whether that still shows.
     private bool Shows(PromotionConfig entry) => !IsDestroyed && Config == entry;
 
-    private void Download(PromotionConfig entry)
+    private void LoadImage(PromotionConfig entry)
     {
-        if (!WebAddress.TryParse(entry.Creative, out var address))
+        NowState = State.Loading;
+        var cache = CreativeCache.For(entry);
+        if (cache?.Read() is { } cached)
         {
-            Log.Info("URL is nothing.");
+            if (Services.Media.DecodeImage(cached) is { } picture)
+            {
+                Log.Info("use file from cache");
+                OnLoadImageComplete(picture);
+            }
+            else
+            {
+                Log.Info("cache load error.\nthe file does not decode");
+            }
+        }
+
+        Log.Info($"nowState {NowState}");
+        if (NowState == State.Playing || !TryAddress(entry, out var address))
+            return;
+
+        Services.Web.Get(address, LargestImage, bytes => OnImageDownloaded(entry, cache, bytes), error => OnImageFailed(entry, error));
+    }
+
+    private void OnImageDownloaded(PromotionConfig entry, CreativeCache? cache, byte[] bytes)
+    {
+        if (Services.Media.DecodeImage(bytes) is not { } picture)
+        {
+            OnImageFailed(entry, "the download does not decode");
             return;
         }
 
-        Services.Web.Get(
-            address,
-            entry.Type == CreativeType.Video ? LargestVideo : LargestImage,
-            bytes => Decode(entry, bytes, () => Keep(entry, bytes), () => Fail(entry, "it does not decode")),
-            error => Fail(entry, error));
+        Log.Info("use file from url");
+        if (Shows(entry))
+            OnLoadImageComplete(picture);
+        cache?.Write(bytes);
     }
 
-    private void Decode(PromotionConfig entry, byte[] bytes, Action decoded, Action failed)
-    {
-        if (entry.Type == CreativeType.Video)
-            Services.Media.DecodeVideo(bytes, video => Finish(video, OnVideoReady));
-        else
-            Finish(Services.Media.DecodeImage(bytes), OnLoadImageComplete);
-
-        void Finish<T>(T? creative, Action<T> show) where T : class
-        {
-            if (creative == null)
-            {
-                failed();
-                return;
-            }
-
-            if (Shows(entry))
-                show(creative);
-            decoded();
-        }
-    }
-
-    private void Fail(PromotionConfig entry, string error)
+    // An image may be tried again: the next enable or redraw does so.
+    private void OnImageFailed(PromotionConfig entry, string error)
     {
         Log.Info($"File load error.\n{error}");
         if (Shows(entry) && NowState == State.Loading)
             NowState = State.None;
     }
 
+    // A video that fails, from the cache or from the server, leaves the slot loading until it is given an app again.
+    private void PlayVideo(PromotionConfig entry)
+    {
+        Log.Info("PlayVideo");
+        NowState = State.Loading;
+        var cache = CreativeCache.For(entry);
+        Log.Info($"LoadVideo {cache?.FilePath}");
+        if (cache is { Exists: true })
+        {
+            Log.Info($"cache exist Version {cache.StoredVersion}");
+            if (cache.IsCurrent)
+            {
+                Log.Info($"Use cache file {cache.FilePath}");
+                if (cache.Read() is { } cached)
+                    DecodeVideo(entry, cached, decoded: null);
+                return;
+            }
+        }
+
+        if (!TryAddress(entry, out var address))
+            return;
+
+        Log.Info($"load new file {entry.Creative}");
+        Services.Web.Get(
+            address,
+            LargestVideo,
+            bytes => DecodeVideo(entry, bytes, decoded: () =>
+            {
+                Log.Info($"Save new file {cache?.FilePath}");
+                cache?.Write(bytes);
+            }),
+            error => Log.Info($"File load error.\n{error}"));
+    }
+
+    private void DecodeVideo(PromotionConfig entry, byte[] bytes, Action? decoded) => Services.Media.DecodeVideo(bytes, video =>
+    {
+        if (video == null)
+            return;
+
+        if (Shows(entry))
+            OnVideoReady(video);
+        decoded?.Invoke();
+    });
+
     private void SetShown(bool isShown)
     {
         gAds.SetActive(isShown);
         Name.SceneObject.SetActive(isShown);
         Des?.SceneObject.SetActive(isShown);
-        Icon.SceneObject.SetActive(isShown);
+
+        // An icon on the slot's own object hides as a picture alone: hiding its object would hide the slot.
+        if (Icon!.SceneObject == SceneObject)
+            Icon.Enabled = isShown;
+        else
+            Icon.SceneObject.SetActive(isShown);
     }
 }

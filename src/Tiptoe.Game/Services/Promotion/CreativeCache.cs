@@ -28,12 +28,22 @@ internal sealed partial class CreativeCache
         return new(name, entry.Version, Path.Combine(folder, "AppPromotion", file));
     }
 
+    public string FilePath => path;
+
+    public bool Exists => File.Exists(path);
+
+    /// <summary>The version of the file that is there.</summary>
+    public int StoredVersion => SettingsStore.Current.GetInt(vantorPromoVersionKey);
+
+    /// <summary>Whether the file is there and of the entry's version.</summary>
+    public bool IsCurrent => Exists && StoredVersion == version;
+
     /// <summary>The cached bytes, if they are there and up to date.</summary>
     public byte[]? Read()
     {
         try
         {
-            return File.Exists(path) && SettingsStore.Current.GetInt(vantorPromoVersionKey) == version ? File.ReadAllBytes(path) : null;
+            return IsCurrent ? File.ReadAllBytes(path) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
