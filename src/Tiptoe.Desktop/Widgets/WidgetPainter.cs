@@ -11,6 +11,9 @@ namespace Tiptoe.Desktop.Widgets;
 /// <summary>Walks the canvases back to front and draws their widgets.</summary>
 internal sealed class WidgetPainter : IOverlay, IDisposable
 {
+    /// <summary>Labels and boards in the world nearer the lens than this would cover much of the picture, so they are left out.</summary>
+    private const float NearestCanvasDepth = 4f;
+
     private readonly Brush brush = new();
     private readonly Atlas atlas = new();
     private readonly ImagePainter images;
@@ -99,7 +102,7 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         {
             if (canvases[i] is { InWorld: true } canvas && camera.Sees(canvas.SceneObject.Layer)
                 && camera.WorldToViewportPoint(canvas.Position) is { X: > -0.5f and < 1.5f, Y: > -0.5f and < 1.5f } point
-                && point.Z > camera.Near)
+                && point.Z > (camera.Orthographic ? camera.Near : NearestCanvasDepth))
                 inView.Add((point.Z, canvas));
         }
 

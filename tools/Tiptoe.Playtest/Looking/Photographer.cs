@@ -1,6 +1,7 @@
 using Tiptoe.Desktop;
 using Tiptoe.Engine.Graphics;
 using Tiptoe.Game.Core;
+using Tiptoe.Game.Services;
 
 namespace Tiptoe.Playtest;
 
@@ -42,10 +43,11 @@ internal sealed class Photographer(string folder, Vector2 size) : IDisposable
 
         ShootPhase("-lobby", _ => { });
         ShootPhase("-lose", game => Sitting.PlayAndEnd(game, LevelResult.Lose));
-        ShootPhase("-win", game => Sitting.PlayAndEnd(game, LevelResult.Win));
+        ShootPhase("-win", Sitting.PlayAndLeave);
 
+        // The rating popup that follows some wins would hide the picture.
         void ShootPhase(string suffix, Action<Session> arrange) =>
-            Shoot("levels", new($"level-{level:00}{suffix}", arrange) { Level = level });
+            Shoot("levels", new($"level-{level:00}{suffix}", arrange) { Level = level, Saved = [(PopupRateGame.RatedKey, 1)] });
     }
 
     /// <summary>Puts the player down on a spot in play, and photographs it there once a second.</summary>

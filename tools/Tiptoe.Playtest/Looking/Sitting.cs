@@ -2,6 +2,7 @@ using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Input;
 using Tiptoe.Engine.Storage;
 using Tiptoe.Engine.Widgets;
+using Tiptoe.Game.Content;
 using Tiptoe.Game.Core;
 
 namespace Tiptoe.Playtest;
@@ -41,6 +42,27 @@ internal sealed record Sitting(string Name, Action<Session> Arrange)
     {
         Play(game);
         LevelManager.Instance.EndGame(result);
+    }
+
+    /// <summary>Plays, and wins as a player does: on the doorstep of the elevator out, facing it, as its door opens.</summary>
+    public static void PlayAndLeave(Session game)
+    {
+        Play(game);
+        var elevator = World.Current.Scenes.FindAll<ElevatorController>().Find(elevator => !elevator.IsOnPlayersSide);
+        if (elevator == null)
+        {
+            LevelManager.Instance.EndGame(LevelResult.Win);
+            return;
+        }
+
+        var doorstep = LeaveTactic.ErrandAt(elevator).Target;
+        var player = LevelManager.Instance.Player;
+        player.Position = new(doorstep.X, player.Position.Y, doorstep.Y);
+        var front = elevator.SceneObject.Forward.OnFloor;
+        player.SceneObject.Rotation = Quaternion.LookRotation(new(-front.X, 0f, -front.Y));
+        game.Step();
+        elevator.CanOpen = true;
+        elevator.OpenDoor(default);
     }
 
     /// <summary>Taps controls by name, one after the other, each once its screen has arrived.</summary>
