@@ -16,27 +16,31 @@ internal sealed class GameLoop(GameWindow window, World world)
     {
         using var sound = new SoundDevice(world.Assets);
         using var pointer = PointerCage.ForThisSystem();
+        using var hides = HideWatch.ForThisSystem();
 
         // Raylib waits inside WindowShouldClose for as long as the window is minimised, so the state is also read after each
         // frame, before that wait, or the loop would never see the window go and come back.
         while (!Raylib.WindowShouldClose() && world.BrokenAsset == null)
         {
-            FollowWindow();
+            FollowWindow(hides);
             pointer.Update(world.System<Device>().IsPointerConfined && Raylib.IsWindowFocused(), GameWindow.Area);
             MouseAndKeys.Poll();
             world.Step(Raylib.GetFrameTime());
             sound.Update();
             window.Present();
-            foreground.Follow(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
+            FollowForeground(hides);
         }
     }
 
-    private void FollowWindow()
+    private void FollowWindow(HideWatch hides)
     {
         if (frameRate != world.TargetFrameRate)
             Raylib.SetTargetFPS(frameRate = world.TargetFrameRate);
-        foreground.Follow(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
+        FollowForeground(hides);
         if (!Raylib.IsWindowMinimized())
             Screen.Size = GameWindow.Size;
     }
+
+    private void FollowForeground(HideWatch hides) =>
+        foreground.Follow(Raylib.IsWindowMinimized() || hides.WasHidden(), Raylib.IsWindowFocused());
 }

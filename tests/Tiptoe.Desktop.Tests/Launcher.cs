@@ -9,8 +9,10 @@ internal static class Launcher
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    public static bool HasXvfb =>
-        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, "xvfb-run")));
+    public static bool HasXvfb => IsInstalled("xvfb-run");
+
+    public static bool IsInstalled(string program) =>
+        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
 
     /// <summary>Runs a program of the build to its end, or for two minutes at most, when it is ended and -1 is its exit code.</summary>
     /// <param name="screen">Options for a virtual display of its own, which is then used even where there is a real one.</param>

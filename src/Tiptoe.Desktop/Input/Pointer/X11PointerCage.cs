@@ -9,7 +9,6 @@ namespace Tiptoe.Desktop.Input;
 /// </summary>
 internal sealed partial class X11PointerCage : PointerCage
 {
-    private const string Xlib = "libX11.so.6";
     private const string XFixes = "libXfixes.so.3";
 
     // Barriers came with this version of the extension.
@@ -30,29 +29,20 @@ internal sealed partial class X11PointerCage : PointerCage
     private X11PointerCage(nint display)
     {
         this.display = display;
-        root = XDefaultRootWindow(display);
+        root = X11Connection.RootWindow(display);
     }
 
     /// <summary>A cage on the named display, or the one the environment names; none where the server cannot raise barriers.</summary>
     public static X11PointerCage? Open(string? displayName)
     {
-        nint display;
-        try
-        {
-            display = XOpenDisplay(displayName);
-        }
-        catch (DllNotFoundException)
-        {
-            return null;
-        }
-
+        var display = X11Connection.TryOpen(displayName);
         if (display == 0)
             return null;
 
         if (HasBarriers(display))
             return new X11PointerCage(display);
 
-        XCloseDisplay(display);
+        X11Connection.Close(display);
         return null;
     }
 
@@ -65,7 +55,7 @@ internal sealed partial class X11PointerCage : PointerCage
         barriers[1] = Barrier(right, top - CornerOverlap, right, bottom + CornerOverlap, AllowLeft);
         barriers[2] = Barrier(left - CornerOverlap, top, right + CornerOverlap, top, AllowDown);
         barriers[3] = Barrier(left - CornerOverlap, bottom, right + CornerOverlap, bottom, AllowUp);
-        XFlush(display);
+        X11Connection.Flush(display);
     }
 
     protected override void Release()
@@ -73,10 +63,10 @@ internal sealed partial class X11PointerCage : PointerCage
         foreach (var barrier in barriers)
             XFixesDestroyPointerBarrier(display, barrier);
         Array.Clear(barriers);
-        XFlush(display);
+        X11Connection.Flush(display);
     }
 
-    protected override void Close() => XCloseDisplay(display);
+    protected override void Close() => X11Connection.Close(display);
 
     /// <summary>A wall along a line of the screen, which the pointer crosses only in the directions allowed.</summary>
     private nuint Barrier(int x1, int y1, int x2, int y2, int allowed) =>
@@ -96,18 +86,6 @@ internal sealed partial class X11PointerCage : PointerCage
             return false;
         }
     }
-
-    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport(Xlib)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(Xlib)]
-    private static partial nuint XDefaultRootWindow(nint display);
-
-    [LibraryImport(Xlib)]
-    private static partial int XFlush(nint display);
 
     [LibraryImport(XFixes)]
     private static partial int XFixesQueryExtension(nint display, out int eventBase, out int errorBase);
