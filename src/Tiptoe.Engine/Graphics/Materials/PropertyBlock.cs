@@ -7,6 +7,10 @@ public sealed class PropertyBlock
     private float shock;
     private float clamp;
 
+    // A number set under the name of a texture or colour, as on a material, is kept but draws nothing.
+    private float textureNumber;
+    private float colorNumber;
+
     public Sprite? Texture { get; private set; }
     public Color? Color { get; private set; }
 
@@ -32,6 +36,10 @@ public sealed class PropertyBlock
             return ref shock;
         if (name == ShaderProperty.Clamp)
             return ref clamp;
+        if (name is ShaderProperty.BaseMap or ShaderProperty.MainTex)
+            return ref textureNumber;
+        if (name == ShaderProperty.BaseColor)
+            return ref colorNumber;
         throw Unknown(name);
     }
 }

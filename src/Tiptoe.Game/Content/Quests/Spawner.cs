@@ -34,7 +34,8 @@ public static class Spawner
                 return point;
         }
 
-        Log.Warning("Cannot find position!");
+        // A map too crowded for its items is a fault of the level, not of the player's luck.
+        Log.Error(new InvalidOperationException("Cannot find position!"), nameof(Spawner));
         return NavMesh.Nearest(candidate);
     }
 

@@ -91,10 +91,6 @@ public sealed class WorldAPI : Component, ISceneBaker
         bus.OnOpenRoom.Add(this, OpenRoom);
         bus.OnCharacterProp.Add(this, OnCharacterProp);
         bus.OnCharacterUnprop.Add(this, OnCharacterUnprop);
-
-        // These end a disguise without announcing it.
-        bus.OnShowEnemy.Add(this, HideAllSafeZone);
-        bus.OnExitIngameState.Add(this, HideAllSafeZone);
     }
 
     private void SetZonesActive(bool active)

@@ -94,6 +94,24 @@ public sealed class PickupTests : ContentTest
     }
 
     [Fact]
+    public void Lines_and_rings_keep_the_points_they_worked_out_when_they_were_made()
+    {
+        BootRoom(Shapes("""
+            { use: templates/shapes/line, at: [5, 0], yaw: 90 },
+            { use: templates/shapes/ring, at: [0, 20] }
+            """));
+        var before = Level.Collectibles.Select(coin => coin.Position).ToList();
+        Find("End").Position += new Vector3(0f, 0f, 6f);
+        Find<CircleOutlineSpawner>().Position += new Vector3(6f, 0f, 0f);
+
+        Find<LineSpawner>().Spawn();
+        Find<CircleOutlineSpawner>().Spawn();
+
+        var after = Find<LineSpawner>().GetCollectible().Concat(Find<CircleOutlineSpawner>().GetCollectible());
+        Assert.Equal(before, after.Select(coin => coin.Position));
+    }
+
+    [Fact]
     public void The_pool_matches_parameters_by_value_whatever_their_durations()
     {
         BootRoom();

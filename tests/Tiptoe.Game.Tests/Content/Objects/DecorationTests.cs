@@ -25,6 +25,22 @@ public sealed class DecorationTests : ContentTest
     }
 
     [Fact]
+    public void A_swinging_value_is_the_texture_one_unless_named_and_turns_back_at_each_bound()
+    {
+        PlayRoom(Room("- { name: Shimmer, MeshRenderer: {}, MaterialValueModifier: { valueMax: 1, speed: 0.4 } }"));
+        var properties = Find("Shimmer").Require<Renderer>().Properties;
+        Step();
+
+        var values = Enumerable.Range(0, 4).Select(_ =>
+        {
+            Step();
+            return properties.GetFloat(ShaderProperty.MainTex);
+        }).ToList();
+
+        Assert.Equal([0.4f, 0.8f, 1f, 0.6f], values, (a, b) => Math.Abs(a - b) < 1e-4f);
+    }
+
+    [Fact]
     public void Some_things_show_only_in_play_or_only_in_early_levels()
     {
         const string objects = """

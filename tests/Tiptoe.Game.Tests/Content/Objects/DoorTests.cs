@@ -8,8 +8,11 @@ public sealed class DoorTests : ContentTest
 {
     public static TheoryData<string> Doors => ["door", "double-door", "sliding-door", "shutter", "curtain"];
 
+    /// <summary>The doors that open more than once.</summary>
+    public static TheoryData<string> RoomDoors => ["door", "sliding-door", "shutter", "curtain"];
+
     [Theory]
-    [MemberData(nameof(Doors))]
+    [MemberData(nameof(RoomDoors))]
     public void A_door_lets_the_player_through_both_ways_and_announces_its_rooms(string kind)
     {
         PlayDoor(kind);
@@ -53,6 +56,40 @@ public sealed class DoorTests : ContentTest
         var spot = Player.Position;
         RunUntil(() => !Find<DoorController>().IsOpen);
         AssertNear(spot, Player.Position);
+    }
+
+    [Theory]
+    [InlineData("door", true)]
+    [InlineData("double-door", false)]
+    public void A_single_leaf_is_put_back_within_reach_of_the_ray_but_double_leaves_stay_out_of_it(string kind, bool opensAgain)
+    {
+        PlayDoor(kind);
+        var door = Find<DoorController>();
+        WalkUntil(() => new(0f, 0f, -12f), () => door.IsOpen);
+        Player.SetPosition(Vector3.Zero);
+        RunUntil(() => !door.IsOpen);
+        Step(2);
+
+        var leaves = Find("Doorway").GetAllInChildren<BoxCollider>().Select(leaf => (Layer)leaf.SceneObject.Layer);
+        Assert.All(leaves, layer => Assert.Equal(opensAgain ? Layer.Door : Layer.House, layer));
+        Push(0f, -12f, 2.5f);
+        Assert.Equal(opensAgain, door.IsOpen);
+    }
+
+    [Fact]
+    public void Each_half_of_a_sliding_door_moves_six_metres_apart_and_back()
+    {
+        PlayDoor("sliding-door");
+        var halves = new[] { Find("LeafL"), Find("LeafR") };
+        var shut = halves.Select(half => half.Position).ToList();
+
+        Find<DoorController>().OpenDoor(default);
+        Run(1.1f);
+        Assert.Equal([6f, 6f], halves.Select((half, i) => MathF.Round(Vector3.Distance(half.Position, shut[i]), 2)));
+        AssertNear(shut[0] - new Vector3(6f, 0f, 0f), halves[0].Position);
+
+        RunUntil(() => !Find<DoorController>().IsOpen);
+        Assert.All(halves, (half, i) => AssertNear(shut[i], half.Position));
     }
 
     [Fact]

@@ -26,6 +26,20 @@ public sealed class PassageTests : ContentTest
     }
 
     [Fact]
+    public void A_bot_sent_through_a_hole_cannot_die_once_it_has_shrunk_until_it_lands()
+    {
+        PlayRoom(Room(Holes));
+        var bot = SpawnStill(Role.Baby, 0f, 10f);
+        Find<TeleportationHole>().Teleport(bot, new(8f, 0f, 0f));
+        bot.CanDie = true;
+
+        Run(0.15f);
+        Assert.False(bot.CanDie);
+        Run(1f);
+        Assert.True(bot.CanDie);
+    }
+
+    [Fact]
     public void Holes_and_puddles_keep_nobody_from_a_level_that_is_over()
     {
         PlayRoom(Room($"{Holes}\n- {{ use: templates/objects/puddle, at: [3, 0] }}"));

@@ -181,6 +181,6 @@ public sealed class QuestFlowTests : ContentTest
         BootRoom(Room().Replace("mapSize: 56", "mapSize: 90000"));
         var point = Assert.Single(Spawner.GetRandomSpawnPosition(1));
         Assert.InRange(point.Length(), 0f, 43f);
-        Assert.Contains("Cannot find position!", Output.ToString());
+        Assert.Contains("Cannot find position!", Assert.Single(TakeErrors()));
     }
 }

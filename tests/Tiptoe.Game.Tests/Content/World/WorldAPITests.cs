@@ -45,8 +45,18 @@ public sealed class WorldAPITests : GameTest
         EventBroker.Instance.EmitCharacterUnprop(Player);
         Assert.Equal((false, false), (safe.ActiveSelf, red.ActiveSelf));
 
+    }
+
+    [Fact]
+    public void Only_the_players_unprop_hides_the_safe_zones_not_a_reveal_or_the_end_of_play()
+    {
+        PlayRoom(Room("- { use: templates/spawns/safe-zone }\n- { use: templates/spawns/red-zone }"));
+        var (safe, red) = (Find("SafeZone"), Find("RedZone"));
         EventBroker.Instance.EmitCharacterProp(Player, null);
+
         EventBroker.Instance.EmitShowEnemy();
-        Assert.Equal((false, false), (safe.ActiveSelf, red.ActiveSelf));
+        EventBroker.Instance.EmitExitIngameState();
+
+        Assert.Equal((true, true), (safe.ActiveSelf, red.ActiveSelf));
     }
 }

@@ -6,28 +6,39 @@ namespace Tiptoe.Game.Content;
 public sealed class CircleOutlineSpawner : PlacementShape
 {
     private const float SampleDistance = 15f;
+    private const float FullTurn = 360f;
 
     [Authored] private int amount;
     [Authored] private float radius = 10f;
     [Authored] private float startAngle;
-    [Authored] private float maxAngle = 360f;
+    [Authored] private float maxAngle = FullTurn;
 
-    /// <summary>Points given here are used in place of the circle's.</summary>
+    /// <summary>The points, worked out when the shape is made unless a designer has baked them here.</summary>
     [Authored] private List<Vector3> collectiblePositions = [];
 
-    protected override IEnumerable<Vector3> Points() =>
-        collectiblePositions.Count > 0 ? collectiblePositions : OnMesh(Circle(), SampleDistance);
+    protected override void OnCreate()
+    {
+        if (collectiblePositions.Count == 0)
+            collectiblePositions = [.. OnMesh(Circle(), SampleDistance)];
+    }
+
+    protected override IEnumerable<Vector3> Points() => collectiblePositions;
 
     protected override string NameOfPickup(int index) => $"{SceneObject.Name} {index}";
 
     private IEnumerable<Vector3> Circle()
     {
-        for (var i = 0; i < amount; i++)
+        if (amount <= 0)
+            yield break;
+
+        var angle = startAngle;
+        var tried = 0;
+        do
         {
-            var angle = startAngle + 360f * i / amount;
-            if (i > 0 && angle > maxAngle)
-                yield break;
             yield return Position + VectorUlti.GetVectorFromAngle(angle) * radius;
+            angle += FullTurn / amount;
+            tried++;
         }
+        while (angle <= maxAngle && tried < amount);
     }
 }

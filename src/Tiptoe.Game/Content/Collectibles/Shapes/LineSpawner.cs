@@ -1,6 +1,6 @@
 namespace Tiptoe.Game.Content;
 
-/// <summary>Pickups evenly spaced along a line, both ends included.</summary>
+/// <summary>Pickups evenly spaced along a line, both ends included. The points are fixed when the shape is made.</summary>
 public sealed class LineSpawner : PlacementShape
 {
     private const int FewestPoints = 2;
@@ -9,7 +9,13 @@ public sealed class LineSpawner : PlacementShape
     [Authored] private SceneObject? startPoint;
     [Authored] private SceneObject? endPoint;
 
-    protected override IEnumerable<Vector3> Points()
+    private List<Vector3> collectiblePositions = [];
+
+    protected override void OnCreate() => collectiblePositions = [.. Line()];
+
+    protected override IEnumerable<Vector3> Points() => collectiblePositions;
+
+    private IEnumerable<Vector3> Line()
     {
         if (startPoint == null || endPoint == null)
             return [];

@@ -3,7 +3,7 @@ using Tiptoe.Engine.Tweening;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>Two hinged leaves. It reports them when they have moved, and leaves it to the listener to restore their layer.</summary>
+/// <summary>Two hinged leaves. Once opened they stay out of the way of the opening ray; it reports them when they have moved.</summary>
 public sealed class DoubleDoorAnimationHandler : DoorAnimationHandler
 {
     private const float Angle = 120f;

@@ -80,7 +80,7 @@ public sealed class TeleportationHole : Component
         var body = teleporter.SceneObject;
         var journey = Tweens.Sequence(teleporter).Append(body.TweenJump(mouth + Vector3.Down * DiveDepth, JumpHeight, 1, DiveTime));
         if (!teleporter.IsPlayer)
-            journey.Join(body.TweenScale(0f, ShrinkTime).Eased(Ease.InCubic));
+            journey.Join(body.TweenScale(0f, ShrinkTime).Eased(Ease.InCubic).OnComplete(() => teleporter.CanDie = false));
 
         journey.AppendCallback(() => Surface(teleporter, landing.Y)).Append(body.TweenJump(landing, JumpHeight, 1, SurfaceTime));
         if (!teleporter.IsPlayer)
