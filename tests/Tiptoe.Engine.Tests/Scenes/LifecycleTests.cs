@@ -96,6 +96,24 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void What_the_lasting_owner_holds_goes_on_after_the_scene_of_its_code_is_unloaded()
+    {
+        LoadScene("objects: [{ name: Box, Probe: {} }]");
+        var probe = Find("Box").Require<Probe>();
+        var (signal, calls) = (new SceneEvent(), 0);
+        signal.Add(probe, () => calls += 100);
+        signal.Add(World.Scenes.Lasting, () => Tweens.DelayRealSeconds(World.Scenes.Lasting, 0.1f, () => calls += probe.Exists() ? 10 : 1));
+
+        LoadScene("{}");
+        Step();
+        signal.Raise();
+        Run(0.2f);
+
+        Assert.Equal((1, 1), (calls, signal.ListenerCount));
+        Assert.Same(World.Scenes.Lasting, World.Scenes.Lasting);
+    }
+
+    [Fact]
     public void A_world_that_stops_at_broken_assets_keeps_the_first_one_met_after_boot_in_place_of_logging_it()
     {
         WriteAsset("scenes/Broken", "objects:\n- { name: Fine }\n- { name: Odd, Probe: [1, 2] }");

@@ -73,4 +73,19 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(1f, list.Layout.Scale);
         AssertNear(new(20f + panel.ActualSize.X / 2f, 20f + panel.ActualSize.Y / 2f), panel.ScreenPosition);
     }
+
+    [Theory]
+    [InlineData("viewBox=\"0 0 256 128\"", 256, 128)]
+    [InlineData("viewBox=\"0 0 256 128\" width=\"92\" height=\"46px\"", 92, 46)]
+    public void A_picture_shown_at_its_own_size_takes_the_size_that_it_states(string attributes, float width, float height)
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "pictures"));
+        File.WriteAllText(Path.Combine(Folder, "pictures", "Badge.svg"), $"<svg xmlns=\"http://www.w3.org/2000/svg\" {attributes}/>");
+        LoadCanvas("- { name: Badge, Widget: { size: 40 }, Image: { sprite: pictures/Badge } }");
+        var badge = Find<Image>("Badge");
+
+        badge.SetNativeSize();
+
+        Assert.Equal(new(width, height), badge.Widget.ActualSize);
+    }
 }

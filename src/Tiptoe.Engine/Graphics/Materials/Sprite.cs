@@ -15,7 +15,7 @@ public sealed class Sprite : ISharedAsset
 
     private Sprite(Vector2 size) => Size = size;
 
-    /// <summary>The natural width and height; for an SVG, those of its view box.</summary>
+    /// <summary>The natural width and height; for an SVG, its own width and height or, without them, those of its view box.</summary>
     public Vector2 Size { get; }
 
     public AssetFile? File { get; }
@@ -49,13 +49,20 @@ public sealed class Sprite : ISharedAsset
             using var reader = XmlReader.Create(path);
             reader.MoveToContent();
             var numbers = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-            return numbers is [_, _, var width, var height]
-                ? new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
+            var box = numbers is [_, _, var width, var height]
+                ? new Vector2(ParseLength(width), ParseLength(height))
                 : throw new InvalidDataException($"{path}: expected a viewBox of four numbers");
+            return (reader.GetAttribute("width"), reader.GetAttribute("height")) is ({ } shownWidth, { } shownHeight)
+                ? new(ParseLength(shownWidth), ParseLength(shownHeight))
+                : box;
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {
             throw new InvalidDataException($"{path}: {exception.Message}", exception);
         }
     }
+
+    // The size a picture shows at is given in canvas units, which an SVG may call pixels.
+    private static float ParseLength(string text) =>
+        float.Parse(text.EndsWith("px", StringComparison.Ordinal) ? text[..^2] : text, CultureInfo.InvariantCulture);
 }

@@ -3,7 +3,10 @@ namespace Tiptoe.Engine.Scenes;
 /// <inheritdoc/>
 public sealed class SceneEvent : SceneEventBase
 {
-    /// <summary>Listens until the handler is removed or its owner is destroyed.</summary>
+    /// <summary>
+    /// Listens until the handler is removed or its owner, by default the handler's own object, is destroyed. A listener
+    /// owned by <see cref="SceneSet.Lasting"/> outlives the scene of its handler.
+    /// </summary>
     public void Add(Entity? owner, Action handler) => AddHandler(owner, handler);
 
     public void Remove(Action handler) => RemoveHandler(handler);

@@ -12,6 +12,25 @@ public sealed class SceneSet
     public Scene Active { get; private set; } = new("Untitled");
 
     public IReadOnlyList<Scene> Loaded => loaded;
+
+    /// <summary>
+    /// An owner for listeners, tweens and calls that must go on after the scene of the code that made them is unloaded:
+    /// an empty object that no load replaces, which lasts as long as the world.
+    /// </summary>
+    public SceneObject Lasting
+    {
+        get
+        {
+            if (field is not { IsDestroyed: false })
+            {
+                field = SceneObject.Create(nameof(Lasting));
+                field.KeepAcrossScenes();
+            }
+
+            return field;
+        }
+    }
+
     internal Scene Kept { get; } = new("Kept");
 
     /// <summary>Loads a scene at the start of the next frame. Loads and unloads happen in the order of asking.</summary>

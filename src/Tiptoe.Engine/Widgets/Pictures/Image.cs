@@ -33,4 +33,11 @@ public sealed class Image : Graphic
 
     /// <summary>The opacity of the shine on the panel's upper half.</summary>
     [Authored] public float Gloss { get; set; }
+
+    /// <summary>Sizes the rectangle to the picture's own width and height; with no picture it keeps its size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite != null)
+            Widget.Size = Sprite.Size;
+    }
 }

@@ -37,7 +37,12 @@ public sealed class BuffMagazineButton : Component
         SceneObject.SetActive(false);
     }
 
-    protected override void OnStart() => showSuggestion = SettingsStore.Current.GetInt(TriedFlag) == 0;
+    protected override void OnStart()
+    {
+        // The flag can only switch the hint on; one that is off already stays off.
+        if (SettingsStore.Current.GetInt(TriedFlag) == 0)
+            showSuggestion = true;
+    }
 
     protected override void OnEnable()
     {

@@ -16,6 +16,7 @@ public sealed class UiTop : Component
     private const float SlideSeconds = 1f;
 
     [Authored] public Label txtGold = null!;
+    [Authored] private Button btnSetting = null!;
     [Authored] private SceneObject transCoin = null!;
     [Authored] public List<Image> listImgKeys = [];
     [Authored] public Widget objKey = null!;
@@ -60,8 +61,14 @@ public sealed class UiTop : Component
             objKey.TweenAnchoredY(KeysShownY, SlideSeconds).OnComplete(PutKeysAway);
     }
 
+    /// <summary>Does nothing: the scene decides what the top bar's settings control opens.</summary>
+    public void OnClickBtnSetting()
+    {
+    }
+
     protected override void OnStart()
     {
+        btnSetting.OnClick.Add(this, OnClickBtnSetting);
         PlayerDataManager.Instance.actionUITop += UpdateUIHaveAnim;
         UpdateUiGold((int)TypeItem.Coin);
     }

@@ -5,7 +5,7 @@ using Tiptoe.Game.Ui;
 namespace Tiptoe.Game.Wiring;
 
 /// <summary>
-/// Ties the control panel to the rest of the game: the readouts open with play, the reload button opens the reload bar,
+/// Ties the control panel to the rest of the game: the readouts open with play, the reload button opens the reload bar after a short wait,
 /// the prop hint follows the player's disguise, and each level sets out the controls that it has.
 /// </summary>
 public sealed class ConnectControlPanel : Component
@@ -24,7 +24,7 @@ public sealed class ConnectControlPanel : Component
         bus.OnCharacterUnprop.Add(this, character => ShowForPlayer(character, panel.PropTuts, false));
         bus.OnShowEnemy.Add(this, panel.HidePropTuts);
         GameManager.Instance.OnLevelLoaded.Add(this, PrepareForLevel);
-        panel.ReloadButton.OnClick.Add(this, () => Screens.OpenReloadGunMinigame());
+        panel.ReloadButton.OnClick.Add(this, () => Screens.DelayOpenReloadGunMinigame());
     }
 
     private static void ShowForPlayer(Character character, SceneObject control, bool isShown)

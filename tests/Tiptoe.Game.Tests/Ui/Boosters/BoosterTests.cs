@@ -179,10 +179,14 @@ public sealed class BoosterTests : CastTest
     }
 
     [Theory]
-    [InlineData("Vision/Hand", 60f)]
-    [InlineData("Magazine/Hand", 30f)]
-    public void A_hand_points_at_an_untried_booster_after_a_while(string hand, float seconds)
+    [InlineData("Vision/Hand", 60f, false)]
+    [InlineData("Magazine/Hand", 30f, false)]
+    [InlineData("Magazine/Hand", 30f, true)]
+    public void A_hand_points_at_an_untried_booster_after_a_while_and_a_stored_magazine_use_does_not_stop_it(
+        string hand, float seconds, bool magazineTried)
     {
+        if (magazineTried)
+            Store.SetInt("BuffMagazineSuggestion", 1);
         PlayRoom(Room(role: Role.M16));
         Run(seconds - 1f);
         Assert.False(Find(hand).ActiveSelf);

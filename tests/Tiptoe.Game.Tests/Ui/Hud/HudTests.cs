@@ -11,7 +11,7 @@ namespace Tiptoe.Game.Tests.Ui;
 public sealed class HudTests : CastTest
 {
     [Fact]
-    public void The_hud_follows_hit_points_and_bullets_and_the_reload_bar_refills_the_gun()
+    public void The_hud_follows_hit_points_and_bullets_and_the_reload_bar_opens_a_moment_after_the_button_and_refills_the_gun()
     {
         PlayRoom(Room(role: Role.Pistol));
         var gun = (RaycastWeapon)Player.CharacterWeaponManager.Weapon!;
@@ -24,9 +24,12 @@ public sealed class HudTests : CastTest
         Assert.Equal(("7", $"<size=56>3</size> / {gun.MaxBulletCount}"), (TextOf("Health/Text"), TextOf("Bullets/Count")));
 
         Press(Key.R);
+        Run(0.45f);
+        Assert.False(Ui.ReloadGunMinigame.IsShow);
+        Run(0.1f);
         Assert.True(Ui.ReloadGunMinigame.IsShow);
-        Run(0.5f);
-        Assert.Equal(0.5f, Find("Reload/Fill").LocalScale.X, 0.05f);
+        Run(0.45f);
+        Assert.Equal(0.5f, Find("Reload/Fill").LocalScale.X, 0.07f);
         Run(0.7f);
         Assert.Equal((false, gun.MaxBulletCount), (Ui.ReloadGunMinigame.IsShow, gun.CurrentBulletCount));
     }

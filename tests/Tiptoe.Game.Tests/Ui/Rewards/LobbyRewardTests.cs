@@ -38,6 +38,17 @@ public sealed class LobbyRewardTests : GameTest
     }
 
     [Fact]
+    public void Each_slot_of_the_wheel_shows_its_picture_at_the_pictures_own_size()
+    {
+        Store.SetInt("DataTypeSkinHAT3", 1);
+        OpenWheel();
+
+        var icons = World.Scenes.FindAll<RewardLuckyWheel>().Select(slot => slot.SceneObject.Find("Icon")!.Require<Image>());
+        Assert.All(icons, icon => Assert.Equal(icon.Sprite!.Size, icon.Widget.Size));
+        Assert.Contains(icons, icon => icon.Sprite == PlayerDataManager.Instance.DataTexture.IconCoinLuckyWheel);
+    }
+
+    [Fact]
     public void No_second_spin_starts_while_the_wheel_turns_and_a_milestone_is_handed_over_once()
     {
         Store.SetInt("NumberWatchVideoSpin", 4);
@@ -105,6 +116,28 @@ public sealed class LobbyRewardTests : GameTest
     }
 
     [Fact]
+    public void The_gift_boxs_glow_comes_on_as_a_gift_turns_ready_and_is_left_alone_while_one_stays_ready()
+    {
+        BootRoom();
+        var glow = Find("GiftBox/Glow");
+        glow.SetActive(false);
+        Step();
+        Assert.False(glow.ActiveSelf);
+
+        Tap("GiftBox/Box");
+        Run(0.5f);
+        Tap("RewardPopup/Buttons/Claim");
+        Step();
+        glow.SetActive(true);
+        Step();
+        Assert.False(glow.ActiveSelf);
+
+        Clock.Advance(TimeSpan.FromSeconds(300));
+        Step();
+        Assert.True(glow.ActiveSelf);
+    }
+
+    [Fact]
     public void The_calendar_pays_once_a_day_doubles_for_a_video_and_hands_over_items()
     {
         OpenCalendar();
@@ -150,15 +183,31 @@ public sealed class LobbyRewardTests : GameTest
         Assert.Equal((1, 1), (Store.GetInt("DataTypeSkinHAT2"), Store.GetInt("CurrentRewardEndGame")));
     }
 
-    [Fact]
-    public void A_trail_in_the_chest_room_is_shown_by_its_own_icon()
+    [Theory]
+    [InlineData(0, "sprites/items/hats/propeller")]
+    [InlineData(2, "sprites/icons/gift")]
+    public void The_chest_rooms_prize_shows_at_its_own_size_and_a_trail_keeps_the_picture_that_was_there(int index, string picture)
     {
         Store.SetInt("KEY", 3);
-        Store.SetInt("CurrentRewardEndGame", 2);
+        Store.SetInt("CurrentRewardEndGame", index);
         BootRoom();
 
-        var pictures = Ui.PopupChestKey.SceneObject.GetAllInChildren<Image>().Select(image => image.Sprite);
-        Assert.Contains(PlayerDataManager.Instance.DataTexture.GetIconTrail(2), pictures);
+        var prize = Find("BestPrize").Require<Image>();
+        Assert.Equal((picture, prize.Sprite!.Size), (prize.Sprite.ToString(), prize.Widget.Size));
+    }
+
+    [Fact]
+    public void A_chest_room_without_keys_offers_a_video_and_keeps_the_label_of_its_close_control()
+    {
+        BootRoom();
+        Ui.OpenPopupChestKey(PlayerDataManager.Instance.DataRewardEndGame.Datas[0]);
+
+        Ui.PopupChestKey.SetLayoutKey();
+
+        Assert.Equal(
+            (true, true, false, "NO THANKS"),
+            (Find("MoreKeys").ActiveSelf, Find("ChestRoom/Frame/Buttons/Done").ActiveSelf, Find("ChestRoom/Frame/Buttons/Leave").ActiveSelf,
+                Find("ChestRoom/Frame/Buttons/Leave/Text").Require<Label>().Text));
     }
 
     private void OpenWheel()

@@ -41,16 +41,38 @@ public sealed class RewardTrackTests : GameTest
     }
 
     [Theory]
-    [InlineData(-7, "50%", 1)]
-    [InlineData(7, "100%", 0)]
-    public void A_damaged_win_count_is_read_as_the_nearest_count_that_the_reward_can_hold(int stored, string percent, int wins)
+    [InlineData(-3, "-100%", -2, false)]
+    [InlineData(4, "250%", 0, true)]
+    public void A_win_adds_one_to_whatever_count_is_stored_and_a_count_at_or_past_the_reward_hands_it_over(
+        int stored, string percent, int wins, bool handsOver)
     {
         Store.SetInt("ProcessReceiveEndGame", stored);
         PlayRoom();
 
         Win();
 
-        Assert.Equal(((0, wins), percent), (Track, Text("RewardTrack/Progress/Text")));
+        Assert.Equal(((0, wins), percent, handsOver), (Track, Text("RewardTrack/Progress/Text"), Ui.PopupRewardEndGame.IsShow));
+    }
+
+    [Fact]
+    public void After_a_hand_over_the_next_win_fills_the_bar_from_empty_while_its_label_counts_down_from_the_last_percent()
+    {
+        Store.SetInt("ProcessReceiveEndGame", 1);
+        PlayRoom(displayLevel: 2);
+        Win();
+        Tap(Claim);
+        Tap(Ui.UiWin.btnCollectGold);
+        AwaitLobby();
+        Play();
+
+        Level.EndGame(LevelResult.Win);
+        RunUntil(() => Ui.RewardEndgameSection.IsShow);
+        Run(0.5f);
+        var (label, fill) = (int.Parse(Text("RewardTrack/Progress/Text").TrimEnd('%')), Find("RewardTrack/Progress/Fill").Require<Image>());
+        Assert.InRange(label, 34, 99);
+        Assert.InRange(fill.FillAmount, 0.01f, 0.32f);
+        Run(1f);
+        Assert.Equal("33%", Text("RewardTrack/Progress/Text"));
     }
 
     [Theory]
@@ -87,7 +109,7 @@ public sealed class RewardTrackTests : GameTest
     }
 
     [Fact]
-    public void A_trial_skin_and_the_reward_of_the_same_win_are_both_handed_over_and_the_track_moves_once()
+    public void A_trial_skin_opens_first_and_its_claim_moves_the_track_past_the_reward_of_the_same_win()
     {
         Store.SetInt("ProcessReceiveEndGame", 1);
         PlayRoom(Room("- { use: templates/pickups/lucky-box, at: [6, 0], LuckyBox: { type: Skin, id: 4 } }"));
@@ -97,17 +119,14 @@ public sealed class RewardTrackTests : GameTest
 
         Assert.Equal("NEW SKIN", Text("RewardPopup/Ribbon/Title"));
         Tap(Claim);
-        Assert.Equal((0, 0), Track);
         Run(1.6f);
-        Assert.Equal("NEW ITEM", Text("RewardPopup/Ribbon/Title"));
-        Tap(Claim);
 
-        Assert.Equal((1, 0), Track);
-        Assert.Equal((4, 2), (Store.GetInt("DataEquipSkinSKIN"), Store.GetInt("DataEquipSkinHAT")));
+        Assert.Equal(((1, 0), false), (Track, Ui.PopupRewardEndGame.IsShow));
+        Assert.Equal((4, 0), (Store.GetInt("DataEquipSkinSKIN"), Store.GetInt("DataTypeSkinHAT2")));
     }
 
     [Fact]
-    public void Declining_a_trial_trail_leaves_the_track_where_the_win_put_it()
+    public void Declining_a_trial_trail_moves_the_track_on_as_the_remote_flag_says()
     {
         PlayRoom();
         Box(LuckyBox.GiftType.Trail, id: 1).Equip();
@@ -115,7 +134,26 @@ public sealed class RewardTrackTests : GameTest
 
         Tap("RewardPopup/Buttons/Decline");
 
-        Assert.Equal(((0, 1), false), (Track, Store.Has("Trail1")));
+        Assert.Equal(((1, 0), false), (Track, Store.Has("Trail1")));
+    }
+
+    [Fact]
+    public void A_trial_item_from_a_lost_level_is_offered_after_the_next_win()
+    {
+        PlayRoom(Room("- { use: templates/pickups/lucky-box, at: [6, 0], LuckyBox: { type: Skin, id: 4 } }"));
+        WalkUntil(() => new(6f, 0f, 0f), () => (int)Player.SkinChanger.Skin == 4);
+        Level.EndGame(LevelResult.Lose);
+        RunUntil(() => Ui.UiLose.IsShow);
+        Assert.False(Ui.PopupRewardEndGame.IsShow);
+
+        Tap(Ui.UiLose.btnRetry);
+        AwaitLobby();
+        Play();
+        Win();
+
+        Assert.Equal("NEW SKIN", Text("RewardPopup/Ribbon/Title"));
+        Tap(Claim);
+        Assert.Equal(4, Store.GetInt("DataEquipSkinSKIN"));
     }
 
     [Fact]
@@ -147,7 +185,7 @@ public sealed class RewardTrackTests : GameTest
     }
 
     [Fact]
-    public void The_older_screen_counts_a_win_as_it_opens_and_stays_open_under_the_reward()
+    public void The_older_screen_counts_a_win_as_it_opens_stays_open_under_the_reward_and_keeps_its_picture_for_a_trail()
     {
         Store.SetInt("CurrentRewardEndGame", 2);
         Store.SetInt("ProcessReceiveEndGame", 2);
@@ -159,7 +197,7 @@ public sealed class RewardTrackTests : GameTest
 
         Assert.True(older.IsShow && Ui.PopupRewardEndGame.IsShow);
         var picture = Find("OlderRewardTrack/Holder/Picture").Require<Image>();
-        Assert.Same(PlayerDataManager.Instance.DataTexture.GetIconTrail(2), picture.Sprite);
+        Assert.Equal(("sprites/icons/gift", picture.Sprite!.Size), (picture.Sprite.ToString(), picture.Widget.Size));
     }
 
     [Theory]

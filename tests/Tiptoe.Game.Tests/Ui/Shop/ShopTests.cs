@@ -145,7 +145,24 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
-    public void A_custom_picture_is_kept_only_if_it_can_be_copied_and_removing_it_leaves_no_look()
+    public void Gold_won_elsewhere_reaches_the_upgrade_rows_only_when_they_are_laid_out_again()
+    {
+        Store.SetInt("GOLD", 49);
+        BootRoom();
+        var (hp, armor) = (Find("Upgrades/HP"), Find("Upgrades/Armor"));
+
+        GameManager.Instance.Profile.AddGold(1);
+        Step(2);
+        Assert.Equal((false, true), (Find("Upgrades/HP/Gold").ActiveSelf, Find("Upgrades/HP/Video").ActiveSelf));
+
+        hp.SetActive(false);
+        hp.SetActive(true);
+        Assert.Equal((true, false), (Find("Upgrades/HP/Gold").ActiveSelf, Find("Upgrades/Armor/Gold").ActiveSelf));
+        Assert.True(armor.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_custom_picture_is_kept_only_if_it_can_be_copied_and_removing_it_leaves_no_look_and_the_upload_control()
     {
         Store.SetInt("EquipNextbot", 2);
         OpenWith(0, "Lobby/EventShop");
@@ -157,9 +174,11 @@ public sealed class ShopTests : GameTest
         panel.SaveTexture(Sprite.Blank(1, 1), picked);
         Tap("MonsterTab");
         Tap("CustomPicture/Buttons/Remove");
+        Step();
 
         Assert.Equal("picture", File.ReadAllText(Path.Combine(Folder, "SavedIcon.png")));
         Assert.Equal((0, -1), (Store.GetInt("CustomSprite"), Store.GetInt("EquipNextbot")));
+        Assert.True(Find("CustomPicture/Buttons/Video/Icon").ActiveInHierarchy);
     }
 
     private void OpenWith(int gold, string lobbyButton)

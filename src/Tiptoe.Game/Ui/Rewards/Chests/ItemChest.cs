@@ -25,6 +25,7 @@ public sealed class ItemChest : Component
         txtAmountCoin.SceneObject.SetActive(false);
         imgIconReward.SceneObject.SetActive(false);
         objLight.SetActive(false);
+        room.IsOpenPrize = false;
     }
 
     public void OnClickBtnChest()
@@ -60,7 +61,7 @@ public sealed class ItemChest : Component
     private void RevealPrize()
     {
         popupChestKey.IsOpenPrize = true;
-        reward.ShowOn(imgIconReward, txtAmountCoin);
+        reward.ShowAtOwnSizeOn(imgIconReward, txtAmountCoin);
         imgIconReward.SceneObject.SetActive(true);
         if (reward.IsOwned)
             Profile.AddGold(reward.NumberCoinReplace);

@@ -34,7 +34,7 @@ public sealed class PopupChestKey : UICanvas
         txtClose.Text = "NO THANKS";
         ShowControls(offerVideo: false);
         ShowKeys(listObjKeys.Count);
-        imgIconReward.Sprite = prize.Icon;
+        prize.ShowAtOwnSizeOn(imgIconReward);
         ListChest.ForEach(chest => chest.Init(this, prize));
     }
 
@@ -49,8 +49,18 @@ public sealed class PopupChestKey : UICanvas
     {
         var keys = Profile.GetKey();
         ShowKeys(keys);
-        txtClose.Text = DoneText;
-        ShowControls(offerVideo: keys <= 0 && NumberWatchVideo < MostVideos);
+        if (keys > 0)
+        {
+            btnClose.SceneObject.SetActive(true);
+            txtClose.Text = DoneText;
+        }
+        else
+        {
+            ShowControls(offerVideo: true);
+        }
+
+        if (NumberWatchVideo >= MostVideos)
+            ShowControls(offerVideo: false);
     }
 
     public void OnClickBtnVideo()
@@ -82,8 +92,10 @@ public sealed class PopupChestKey : UICanvas
     private void OnRewardedVideo()
     {
         Profile.AddKey(KeysPerVideo);
+        ShowKeys(listObjKeys.Count);
         NumberWatchVideo++;
-        SetLayoutKey();
+        ShowControls(offerVideo: false);
+        txtClose.Text = DoneText;
     }
 
     private void ShowKeys(int count)

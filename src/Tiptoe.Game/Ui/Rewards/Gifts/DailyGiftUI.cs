@@ -43,15 +43,23 @@ public sealed class DailyGiftUI : Component
     protected override void OnFrame()
     {
         var isReady = dailyGift.IsAvailable();
-        btnReward.Interactable = scaleAnim.Enabled = isReady;
-        glow.SetActive(isReady);
+        scaleAnim.Enabled = isReady;
         if (isReady)
         {
+            // The glow is switched on only as the control turns ready; until then it keeps the state that it has.
+            if (!btnReward.Interactable)
+            {
+                btnReward.Interactable = true;
+                glow.SetActive(true);
+            }
+
             timer.Text = "Free!";
             return;
         }
 
         UpdateTime();
+        btnReward.Interactable = false;
+        glow.SetActive(false);
         scaleAnim.SceneObject.LocalScale = Vector3.One;
     }
 }

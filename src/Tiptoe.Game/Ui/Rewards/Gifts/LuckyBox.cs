@@ -77,7 +77,9 @@ public sealed class LuckyBox : Component
 
         reward = new() { Type = kind, Id = id, NumberCoinReplace = TrialReplacementGold };
         EventBroker.Instance.OnEnterEndgameState.Remove(GetTrialSkin);
-        EventBroker.Instance.OnEnterEndgameState.Add(this, GetTrialSkin);
+
+        // A lost level takes the box away, but the trial waits for the first win, in whatever level that comes.
+        EventBroker.Instance.OnEnterEndgameState.Add(World.Current.Scenes.Lasting, GetTrialSkin);
         return true;
     }
 
@@ -93,7 +95,7 @@ public sealed class LuckyBox : Component
             return;
 
         Tweens.DelayRealSeconds(
-            this, TrialPopupDelay, () => GameManager.Instance.UiController.OpenPopupReward(reward!, TypeDialogReward.END_GAME));
+            World.Current.Scenes.Lasting, TrialPopupDelay, () => GameManager.Instance.UiController.OpenPopupReward(reward!, TypeDialogReward.END_GAME));
         EventBroker.Instance.OnEnterEndgameState.Remove(GetTrialSkin);
     }
 }

@@ -12,6 +12,24 @@ internal static class RewardDisplay
     public static void ShowOn(this RewardEndGame reward, Image icon, Label amount)
     {
         icon.Sprite = reward.Icon;
+        reward.ShowAmountOn(amount);
+    }
+
+    /// <summary>
+    /// Shows the item, or the gold for an owned one, at the picture's own size, as the chest room and the older track
+    /// screen do. They have no picture of a trail: one keeps the picture that was there.
+    /// </summary>
+    public static void ShowAtOwnSizeOn(this RewardEndGame reward, Image icon, Label? amount = null)
+    {
+        if (reward.IsOwned || reward.Type != TypeEquipment.TRAIL)
+            icon.Sprite = reward.Icon;
+        icon.SetNativeSize();
+        if (amount != null)
+            reward.ShowAmountOn(amount);
+    }
+
+    private static void ShowAmountOn(this RewardEndGame reward, Label amount)
+    {
         amount.Format("+{0}", reward.NumberCoinReplace);
         amount.SceneObject.SetActive(reward.IsOwned);
     }

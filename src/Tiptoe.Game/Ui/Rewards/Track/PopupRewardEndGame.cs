@@ -100,12 +100,9 @@ public sealed class PopupRewardEndGame : UICanvas
         OnClickBtnVideo();
     }
 
-    /// <summary>Moves the track on, if the reward is the track's own and not a lucky box's.</summary>
-    private void SetupNextReward()
+    /// <summary>Moves the track on to its next reward, whatever this popup handed over at the end of the level.</summary>
+    public static void SetupNextReward()
     {
-        if (!RewardTrack.Holds(reward))
-            return;
-
         PlayerDataManager.Instance.SetProcessReceiveRewardEndGame(0);
         RewardTrack.MoveOn();
     }

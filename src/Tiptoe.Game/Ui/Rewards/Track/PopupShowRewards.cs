@@ -16,7 +16,7 @@ public sealed class PopupShowRewards : RewardProgressScreen
             return;
 
         var reward = RewardTrack.Current(dataRewards, marksLoop: false);
-        reward.ShowOn(icon, txtCoin);
+        reward.ShowAtOwnSizeOn(icon, txtCoin);
         if (!CountWin(reward))
             MarkRatingAskedOnceDue();
     }

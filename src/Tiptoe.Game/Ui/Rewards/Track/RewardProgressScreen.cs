@@ -51,12 +51,8 @@ public abstract class RewardProgressScreen : UICanvas
     {
         yield return Yielders.Get(FillTime);
 
-        // The popup may be busy with a lucky box's trial item, and would drop the request.
-        var ui = GameManager.Instance.UiController;
-        while (ui.PopupRewardEndGame.IsShow)
-            yield return Wait.NextFrame;
-
-        ui.OpenPopupReward(reward, TypeDialogReward.END_GAME);
+        // A popup that is up already, such as a lucky box's trial item, passes this reward over.
+        GameManager.Instance.UiController.OpenPopupReward(reward, TypeDialogReward.END_GAME);
         OnHandedOver();
     }
 }

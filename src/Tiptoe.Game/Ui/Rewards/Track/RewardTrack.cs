@@ -29,15 +29,18 @@ internal static class RewardTrack
         return reward;
     }
 
-    /// <summary>Counts a win towards a reward and answers the share earned. At 1 the count starts again.</summary>
+    /// <summary>
+    /// Counts a win towards a reward and answers the share earned. From 1 the count starts again. A count that the chest
+    /// room carried over to a reward of fewer wins shows as more than a whole.
+    /// </summary>
     public static float CountWin(RewardEndGame reward)
     {
-        var wins = Math.Clamp(Data.GetProcessReceiveRewardEndGame(), 0, reward.NumberWin - 1) + 1;
-        Data.SetProcessReceiveRewardEndGame(wins % reward.NumberWin);
+        var wins = Data.GetProcessReceiveRewardEndGame() + 1;
+        Data.SetProcessReceiveRewardEndGame(wins);
+        if (wins >= reward.NumberWin)
+            Data.SetProcessReceiveRewardEndGame(0);
         return (float)wins / reward.NumberWin;
     }
-
-    public static bool Holds(RewardEndGame reward) => Data.DataRewardEndGame.Datas.Contains(reward);
 
     public static void MoveOn() => Data.SetCurrentIndexRewardEndGame(Data.GetCurrentIndexRewardEndGame() + 1);
 }

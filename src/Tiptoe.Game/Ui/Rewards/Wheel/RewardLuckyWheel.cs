@@ -24,6 +24,8 @@ public sealed class RewardLuckyWheel : Component
             iconReward.Sprite = wheelCoin;
             txtNumberCoin.Format("{0}", gift.Amount);
         }
+
+        iconReward.SetNativeSize();
     }
 
     protected override void OnFrame() =>
