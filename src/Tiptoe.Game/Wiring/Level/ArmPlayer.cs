@@ -12,6 +12,5 @@ public sealed class ArmPlayer : WhenPlayerSpawns
             return;
 
         player.CharacterWeaponManager.SwitchWeapon(level.playerRole);
-        player.Health.Refill();
     }
 }
