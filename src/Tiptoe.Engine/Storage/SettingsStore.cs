@@ -5,8 +5,8 @@ using System.Text.Json.Nodes;
 namespace Tiptoe.Engine.Storage;
 
 /// <summary>
-/// Integers, decimals and texts under string keys, kept as one flat JSON object. A key that holds another kind reads as missing.
-/// The world saves it at the end of every frame that changed it.
+/// Integers, decimals and texts under string keys, kept as one flat JSON object. A key that holds another kind reads as missing,
+/// and what it holds is kept aside beside the file. The world saves the store at the end of every frame that changed it.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -19,6 +19,7 @@ public sealed class SettingsStore
     private const int LargestFile = 16 << 20;
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
+    private readonly HashSet<string> reportedUnreadable = [];
     private JsonObject values = [];
     private string? path;
     private bool isChanged;
@@ -53,15 +54,12 @@ public sealed class SettingsStore
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback, "a whole number");
 
-    public float GetFloat(string key, float fallback = 0f)
-    {
-        var stored = values[key] is JsonValue value && value.TryGetValue(out int whole) ? whole : Get(key, fallback);
-        return float.IsFinite(stored) ? stored : fallback;
-    }
+    public float GetFloat(string key, float fallback = 0f) =>
+        values[key] is JsonValue value && value.TryGetValue(out int whole) ? whole : Get(key, fallback, "a finite number", float.IsFinite);
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback);
+    public string GetString(string key, string fallback = "") => Get(key, fallback, "a text");
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -72,16 +70,17 @@ public sealed class SettingsStore
     public void Delete(string key) => isChanged |= values.Remove(key);
 
     /// <summary>
-    /// Keeps a copy of a text entry that its reader found damaged, beside the store's file, before the entry is written anew.
-    /// Returns the copy's file name, or null if there is no file to keep it beside or it cannot be written. A text already
-    /// kept, by this run or an earlier one, is not kept again.
+    /// Keeps a copy of an entry that its reader found damaged, beside the store's file, before the entry is written anew: a text
+    /// as it stands, any other value as JSON. Returns the copy's file name, or null if there is no file to keep it beside or it
+    /// cannot be written. A value already kept, by this run or an earlier one, is not kept again.
     /// </summary>
     public string? SetAsideEntry(string key)
     {
         if (path == null)
             return null;
 
-        var bytes = Encoding.UTF8.GetBytes(GetString(key));
+        var stored = values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : values[key]?.ToJsonString() ?? "";
+        var bytes = Encoding.UTF8.GetBytes(stored);
         var name = $"{path}.{string.Concat(key.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'))}";
         try
         {
@@ -121,7 +120,26 @@ public sealed class SettingsStore
             Save();
     }
 
-    private T Get<T>(string key, T fallback) => values[key] is JsonValue value && value.TryGetValue(out T? stored) ? stored : fallback;
+    private T Get<T>(string key, T fallback, string kind, Func<T, bool>? isSound = null)
+    {
+        if (values[key] is not { } node)
+            return fallback;
+        if (node is JsonValue value && value.TryGetValue(out T? stored) && isSound?.Invoke(stored) != false)
+            return stored;
+
+        ReportUnreadable(key, kind);
+        return fallback;
+    }
+
+    /// <summary>A value that its reader cannot use is damaged data: it is kept aside, and said so once a run.</summary>
+    private void ReportUnreadable(string key, string kind)
+    {
+        if (!reportedUnreadable.Add(key))
+            return;
+
+        var kept = SetAsideEntry(key) is { } copy ? $"; it is set aside as {copy}" : "";
+        Log.Warning($"the stored value \"{key}\" is not {kind} and reads as missing until it is written anew{kept}.");
+    }
 
     private void Set(string key, JsonNode value)
     {

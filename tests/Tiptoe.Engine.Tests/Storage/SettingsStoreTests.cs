@@ -57,6 +57,32 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.Equal(contents, File.ReadAllText($"{StoreFile}.unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("\"not a number\"", "not a number")]
+    [InlineData("2.5", "2.5")]
+    [InlineData("1e308", "1e308")]
+    [InlineData("99999999999999999999", "99999999999999999999")]
+    [InlineData("[1, 2]", "[1,2]")]
+    [InlineData("true", "true")]
+    public void A_number_of_the_wrong_kind_is_kept_aside_and_reported_once_before_it_is_written_anew(string stored, string kept)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StoreFile)!);
+        File.WriteAllText(StoreFile, $$"""{ "GOLD": {{stored}}, "name": 12 }""");
+        var output = new StringWriter();
+        using var world = new World(new() { DataFolder = Path.GetDirectoryName(StoreFile), ErrorOutput = output });
+
+        var read = (world.Settings.GetInt("GOLD", 7), world.Settings.GetInt("GOLD", 7));
+        world.Settings.SetInt("GOLD", 3);
+        world.Step(Frame);
+
+        Assert.Equal((7, 7), read);
+        Assert.Equal(kept, File.ReadAllText($"{StoreFile}.GOLD.unreadable-1"));
+        Assert.Single(output.ToString().Split('\n'), line => line.Contains("\"GOLD\" is not a whole number") &&
+            line.EndsWith("it is set aside as settings.json.GOLD.unreadable-1.", StringComparison.Ordinal));
+        Assert.Equal((3, 1), (SettingsStore.Open(StoreFile).GetInt("GOLD"), Directory.GetFiles(Folder, "*GOLD*", SearchOption.AllDirectories).Length));
+        Assert.Equal(("", "12"), (world.Settings.GetString("name"), File.ReadAllText($"{StoreFile}.name.unreadable-1")));
+    }
+
     [Fact]
     public void A_sound_file_with_an_empty_entry_is_kept_as_it_is()
     {

@@ -80,7 +80,6 @@ public partial class Character
         audioSource.Loop = false;
         ragdollController.SetRagdollActive(false);
         StartRoutine(GetUpNextFrame());
-        Health.Refill();
         OnRevive.Raise();
     }
 
@@ -103,7 +102,6 @@ public partial class Character
         CanKill = MayKillInThisLevel;
         ragdollController.SetRagdollActive(false);
         SkinChanger.Init(IsPlayer);
-        Health.Refill();
         OnRenew.Raise();
     }
 
@@ -181,6 +179,8 @@ public partial class Character
             Logger.LogWarning(exception.Message);
         }
     }
+
+    private void HealFully() => Health.Heal(Health.MaxHealth);
 
     private void OnHealthDrained(SceneObject? source)
     {

@@ -146,7 +146,14 @@ public partial class Character : Component
 
     internal static void ResetStatics() => (OnRoleChanged, OnDie, OnKill) = (new(), new(), new());
 
-    protected override void OnCreate() => Health.OnDie.Add(this, OnHealthDrained);
+    protected override void OnCreate()
+    {
+        Health.OnDie.Add(this, OnHealthDrained);
+
+        // A heal like any other: one that comes within moments of a hit is refused.
+        OnRenew.Add(this, HealFully);
+        OnRevive.Add(this, HealFully);
+    }
 
     protected override void OnStart() => GameManager.Instance.OnLevelEnd.Add(this, StandDown);
 

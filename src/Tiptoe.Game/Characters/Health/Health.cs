@@ -37,12 +37,13 @@ public sealed class Health : Component
 
     public void Heal(float healAmount)
     {
-        if (Time.Now - TakeDamageTime >= HealDelay)
-            Gain(healAmount);
-    }
+        if (Time.Now - TakeDamageTime < HealDelay)
+            return;
 
-    /// <summary>Heals in full, however recent the last hit.</summary>
-    public void Refill() => Gain(MaxHealth);
+        var gained = Change(healAmount);
+        if (gained > 0f)
+            OnHealed.Raise(gained);
+    }
 
     public float GetRatio() => CurrentHealth / MaxHealth;
 
@@ -51,13 +52,6 @@ public sealed class Health : Component
     public bool IsCritical() => GetRatio() < 1f;
 
     protected override void OnStart() => CurrentHealth = MaxHealth;
-
-    private void Gain(float amount)
-    {
-        var gained = Change(amount);
-        if (gained > 0f)
-            OnHealed.Raise(gained);
-    }
 
     private float Change(float amount)
     {

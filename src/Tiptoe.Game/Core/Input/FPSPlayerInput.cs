@@ -7,8 +7,8 @@ namespace Tiptoe.Game.Core;
 public sealed class FPSPlayerInput : Component
 {
     private const float FullTiltPixels = 300f;
+    private const float NoPlace = -1f;
 
-    private Vector2 touchOrigin;
     private int? directionTouch;
     private int? triggerTouch;
 
@@ -18,6 +18,9 @@ public sealed class FPSPlayerInput : Component
 
     /// <summary>Each axis runs from -1 to 1.</summary>
     public Vector2 TouchDirection { get; private set; }
+
+    /// <summary>Where the steering finger went down. Lifting it takes back only the x, which then reads -1.</summary>
+    public Vector2 TouchOrigin { get; private set; } = new(NoPlace, NoPlace);
 
     protected override void OnCreate()
     {
@@ -39,16 +42,16 @@ public sealed class FPSPlayerInput : Component
         switch (touch.Phase)
         {
             case TouchPhase.Began when touch.Position.X < middle:
-                (directionTouch, touchOrigin) = (touch.FingerId, touch.Position);
+                (directionTouch, TouchOrigin) = (touch.FingerId, touch.Position);
                 break;
             case TouchPhase.Began when touch.Position.X > middle:
                 triggerTouch = touch.FingerId;
                 break;
             case TouchPhase.Moved when touch.FingerId == directionTouch:
-                TouchDirection = Vector2.Clamp((touch.Position - touchOrigin) / FullTiltPixels, -Vector2.One, Vector2.One);
+                TouchDirection = Vector2.Clamp((touch.Position - TouchOrigin) / FullTiltPixels, -Vector2.One, Vector2.One);
                 break;
             case TouchPhase.Ended when touch.FingerId == directionTouch:
-                (directionTouch, TouchDirection) = (null, Vector2.Zero);
+                (directionTouch, TouchDirection, TouchOrigin) = (null, Vector2.Zero, TouchOrigin with { X = NoPlace });
                 break;
             case TouchPhase.Ended when touch.FingerId == triggerTouch:
                 triggerTouch = null;

@@ -25,11 +25,15 @@ public static class EnumUti
 
     public static Role RandomAdultRole() => RandomAdultRoles.TakeRandom(Adults);
 
-    /// <summary>Unlike the other pools, this one is whole again at every draw.</summary>
+    /// <summary>The human pool that the last draw built.</summary>
+    internal static IReadOnlyList<Role> HumanPool => RandomHumanRoles;
+
+    /// <summary>Unlike the other pools, this one is built anew at every draw, and a draw leaves it whole.</summary>
     public static Role RandomHumanRole()
     {
         ResetHumanRole();
-        return RandomHumanRoles.TakeRandom(HumansAt(DisplayLevel));
+        RandomHumanRoles.AddRange(HumansAt(DisplayLevel));
+        return RandomHumanRoles.GetRandom();
     }
 
     public static void ResetKillerRole() => RandomKillerRoles.Clear();

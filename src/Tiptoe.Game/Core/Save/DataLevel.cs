@@ -17,9 +17,21 @@ public sealed class DataLevel
     [JsonPropertyName("bonusLevelIndex")] public int BonusLevelIndex { get; set; }
 
     /// <summary>The level number that the player sees, from 1. It keeps growing after the scenes have begun to repeat.</summary>
-    [JsonPropertyName("displayLevel")] public int DisplayLevel { get; set => field = Math.Clamp(value, 1, HighestDisplayLevel); } = 1;
+    [JsonPropertyName("displayLevel")]
+    public int DisplayLevel
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 1, HighestDisplayLevel);
+            WasBroughtIntoRange |= field != value;
+        }
+    } = 1;
 
     [JsonPropertyName("isKeyCollected")] public bool IsKeyCollected { get; set; }
+
+    /// <summary>Whether a display level out of range was given, as a damaged save can, and brought into it. It is not stored.</summary>
+    [JsonIgnore] public bool WasBroughtIntoRange { get; private set; }
 
     public override string ToString() =>
         $"level: {Level}, levelType: {LevelType}, levelCountToBonus: {LevelCountToBonus}, " +

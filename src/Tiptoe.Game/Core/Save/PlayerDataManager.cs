@@ -48,7 +48,20 @@ public sealed class PlayerDataManager : Component
     private static SettingsStore Store => SettingsStore.Current;
     private static TrailData Trails => PrefabStorage.Instance.TrailData;
 
-    public DataLevel GetDataLevel() => dataLevel ??= StoredRecord.Read<DataLevel>(Helper.DataLevel) ?? new();
+    /// <summary>The level record, read from the store once and then kept. A stored text that parses to no record gives a new one that is not kept.</summary>
+    public DataLevel GetDataLevel()
+    {
+        if (dataLevel != null)
+            return dataLevel;
+        if (string.IsNullOrWhiteSpace(Store.GetString(Helper.DataLevel)))
+            return dataLevel = new();
+        if (StoredRecord.Read<DataLevel>(Helper.DataLevel) is not { } stored)
+            return new();
+
+        if (stored.WasBroughtIntoRange)
+            StoredRecord.SetAside(Helper.DataLevel, "has a display level that no play reaches, which is brought into range");
+        return dataLevel = stored;
+    }
 
     public void SetDataLevel(DataLevel record)
     {
@@ -100,10 +113,10 @@ public sealed class PlayerDataManager : Component
     public void SetNumberWatchVideoSkin(TypeEquipment type, int id, int number) =>
         Store.SetInt($"{Helper.DataNumberWatchVideo}{type}{id}", number);
 
-    public int GetGold() => Math.Max(Store.GetInt(Helper.GOLD), 0);
+    public int GetGold() => Store.GetInt(Helper.GOLD);
     public void SetGold(int gold) => Store.SetInt(Helper.GOLD, gold);
 
-    public int GetKey() => Math.Max(Store.GetInt(Helper.KEY), 0);
+    public int GetKey() => Store.GetInt(Helper.KEY);
     public void SetKey(int keys) => Store.SetInt(Helper.KEY, keys);
 
     public int GetNumberPlay() => Store.GetInt(PlaysKey);

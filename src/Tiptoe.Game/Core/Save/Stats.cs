@@ -11,9 +11,6 @@ public sealed class Stats
     public const float HPIncreasePerLevel = 1f;
     public const float ArmorIncreasePerLevel = 0.03f;
 
-    /// <summary>Beyond any real play: it only keeps a damaged save from overflowing prices and bonuses.</summary>
-    private const int HighestLevel = 100_000;
-
     public enum Type
     {
         Speed,
@@ -23,11 +20,11 @@ public sealed class Stats
         Armor,
     }
 
-    [JsonPropertyName("speed")] public int Speed { get; set => field = InRange(value); }
-    [JsonPropertyName("atkSpeed")] public int AtkSpeed { get; set => field = InRange(value); }
-    [JsonPropertyName("damage")] public int Damage { get; set => field = InRange(value); }
-    [JsonPropertyName("hp")] public int HP { get; set => field = InRange(value); }
-    [JsonPropertyName("armor")] public int Armor { get; set => field = InRange(value); }
+    [JsonPropertyName("speed")] public int Speed { get; set; }
+    [JsonPropertyName("atkSpeed")] public int AtkSpeed { get; set; }
+    [JsonPropertyName("damage")] public int Damage { get; set; }
+    [JsonPropertyName("hp")] public int HP { get; set; }
+    [JsonPropertyName("armor")] public int Armor { get; set; }
 
     public void Upgrade(Type type)
     {
@@ -54,8 +51,6 @@ public sealed class Stats
         var (level, bonusPerLevel) = Read(type);
         return level * bonusPerLevel;
     }
-
-    private static int InRange(int level) => Math.Clamp(level, 0, HighestLevel);
 
     private (int Level, float BonusPerLevel) Read(Type type) => type switch
     {

@@ -19,10 +19,16 @@ public static class StoredRecord
         }
         catch (JsonException exception)
         {
-            var kept = SettingsStore.Current.SetAsideEntry(key) is { } copy ? $"; its text is set aside as {copy}" : "";
-            Log.Warning($"the stored record \"{key}\" is damaged and starts anew{kept}: {exception.Message}");
+            SetAside(key, "is damaged and starts anew", exception.Message);
             return null;
         }
+    }
+
+    /// <summary>Keeps the stored text of a record that cannot be used as it stands in a file beside the store, and says so.</summary>
+    public static void SetAside(string key, string fault, string? detail = null)
+    {
+        var kept = SettingsStore.Current.SetAsideEntry(key) is { } copy ? $"; its text is set aside as {copy}" : "";
+        Log.Warning($"the stored record \"{key}\" {fault}{kept}{(detail == null ? "" : $": {detail}")}");
     }
 
     public static void Write<T>(string key, T record) => SettingsStore.Current.SetString(key, JsonSerializer.Serialize(record));

@@ -26,13 +26,15 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     {
     }
 
+    /// <summary>
+    /// Only sends away a copy that finds another in the scenes. The one that stays is taken up, and kept across scenes, by the
+    /// first <see cref="Instance"/> that finds it.
+    /// </summary>
     protected override void OnCreate()
     {
-        IsDestroy = Instantiated && instance != this;
+        IsDestroy = World.Current.Scenes.FindAll<T>().Count > 1;
         if (IsDestroy)
             SceneObject.Destroy();
-        else
-            Adopt((T)this);
         OnAwake();
     }
 

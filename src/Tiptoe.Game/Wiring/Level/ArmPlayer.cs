@@ -12,6 +12,8 @@ public sealed class ArmPlayer : WhenPlayerSpawns
             return;
 
         player.CharacterWeaponManager.SwitchWeapon(level.playerRole);
-        player.Health.Refill();
+
+        // It is to start as a figure of its armed role would: at the top of that role's hit points, as every health starts.
+        player.Health.CurrentHealth = player.Health.MaxHealth;
     }
 }

@@ -93,7 +93,7 @@ public sealed class CharacterTests : CastTest
     }
 
     [Fact]
-    public void A_revive_straight_after_a_deadly_shock_gives_a_whole_lively_player()
+    public void A_revive_straight_after_a_deadly_shock_gives_a_lively_player_whose_heal_comes_too_soon()
     {
         PlayRoom();
         Player.ElectricShock();
@@ -106,7 +106,7 @@ public sealed class CharacterTests : CastTest
         var look = Player.SkinChanger.BodyRenderers[0].Properties;
         Assert.Equal((true, false, 1f), (Player.IsAlive, Player.IsFreeze, Player.AliveAnimator.Speed));
         Assert.Equal(0f, look.GetFloat(ShaderProperty.Transparent));
-        Assert.Equal(Player.Health.MaxHealth, Player.Health.CurrentHealth);
+        Assert.Equal(0f, Player.Health.CurrentHealth);
         RunUntil(() => State == GameState.IN_GAME);
         Assert.True(Player.CanDie);
 
@@ -116,7 +116,7 @@ public sealed class CharacterTests : CastTest
     }
 
     [Fact]
-    public void A_character_renewed_straight_after_a_hit_is_whole_again()
+    public void A_renew_heals_in_full_but_not_within_two_seconds_of_a_hit()
     {
         PlayRoom();
         var bot = SpawnDummy(Role.Daddy, 20f, 0f);
@@ -124,9 +124,13 @@ public sealed class CharacterTests : CastTest
         bot.Health.TakeDamage(999f, null);
 
         bot.Renew(true);
-
-        Assert.Equal((true, bot.Health.MaxHealth), (bot.IsAlive, bot.Health.CurrentHealth));
+        Assert.Equal((true, 0f), (bot.IsAlive, bot.Health.CurrentHealth));
         Assert.Equal((false, 0f), (bot.IsFreeze, bot.AliveAnimator.Speed));
+
+        bot.Health.TakeDamage(1f, null);
+        Run(2.1f);
+        bot.Renew(true);
+        Assert.Equal(bot.Health.MaxHealth, bot.Health.CurrentHealth);
     }
 
     [Fact]

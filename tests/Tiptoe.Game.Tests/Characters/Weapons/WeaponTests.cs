@@ -50,7 +50,7 @@ public sealed class WeaponTests : WeaponTest
     }
 
     [Theory]
-    [InlineData(Role.Sword, "Role: Sword. Skin: ")]
+    [InlineData(Role.Sword, "to type 'Tiptoe.Game.Characters.ConeFOVData'. Role: Sword. Skin: ")]
     [InlineData(Role.M16, "M16")]
     [InlineData(Role.Evil, "Evil should have a ZombieRangeData. Wrong data is applied?")]
     public void Role_data_of_the_wrong_kind_is_refused_by_name(Role role, string message)
@@ -64,11 +64,11 @@ public sealed class WeaponTests : WeaponTest
     [Theory]
     [InlineData(Role.Sword)]
     [InlineData(Role.Pistol)]
-    public void Armour_above_the_damage_stops_a_hit_but_does_not_heal(Role role)
+    public void Armour_above_the_damage_turns_a_hit_into_a_heal_up_to_the_limit_that_still_opens_the_hit_window(Role role)
     {
         PlayAs(Role.Bat);
         HoldFire();
-        GameManager.Stats.Armor = 5000;
+        GameManager.Stats.Armor = 100_000;
         var attacker = Dummy(Ahead(5f), role);
         Run(0.5f);
         Player.Position = Player.Position with { X = attacker.SkinChanger.Weapon!.Position.X };
@@ -77,7 +77,7 @@ public sealed class WeaponTests : WeaponTest
         Strike(attacker);
 
         Assert.Equal([Player], Wounded);
-        Assert.Equal(5f, Player.Health.CurrentHealth);
+        Assert.Equal((Player.Health.MaxHealth, Time.Now), (Player.Health.CurrentHealth, Player.Health.TakeDamageTime));
     }
 
     [Theory]

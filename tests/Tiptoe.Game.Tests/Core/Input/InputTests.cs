@@ -25,6 +25,24 @@ public sealed class InputTests : GameTest
         Assert.False(button.IsReleased);
     }
 
+    [Fact]
+    public void The_steering_half_starts_from_no_place_and_gives_back_only_the_x_when_the_finger_lifts()
+    {
+        BootRoom();
+        var input = SceneObject.Create("Halves").Add<FPSPlayerInput>();
+        Assert.Equal(new Vector2(-1f, -1f), input.TouchOrigin);
+
+        Pointer.Press(new(100f, 400f));
+        Step();
+        Pointer.Move(new(550f, 250f));
+        Step();
+        Assert.Equal((new Vector2(100f, 400f), new Vector2(1f, -0.5f)), (input.TouchOrigin, input.TouchDirection));
+
+        Pointer.Release(new(550f, 250f));
+        Step();
+        Assert.Equal((new Vector2(-1f, 400f), Vector2.Zero), (input.TouchOrigin, input.TouchDirection));
+    }
+
     [Theory]
     [InlineData(800f, 5f)]
     [InlineData(600f, 0f)]

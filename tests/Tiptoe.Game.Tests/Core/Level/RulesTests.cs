@@ -126,6 +126,18 @@ public sealed class RulesTests : GameTest
     }
 
     [Theory]
+    [InlineData(6, 9, false)]
+    [InlineData(7, 10, true)]
+    public void A_human_draw_leaves_the_whole_pool_of_its_level(int displayLevel, int poolSize, bool canBeSniper)
+    {
+        BootRoom();
+        Game.DataLevel.DisplayLevel = displayLevel;
+        var drawn = Enumerable.Range(0, 200).Select(_ => EnumUti.RandomHumanRole()).ToHashSet();
+
+        Assert.Equal((poolSize, canBeSniper), (EnumUti.HumanPool.Count, drawn.Contains(Role.Sniper)));
+    }
+
+    [Theory]
     [InlineData(20f, -1f, 20f, 0, 20f)]
     [InlineData(20f, -1f, 20f, 31, -10f)]
     [InlineData(1f, 0.5f, 3f, 9, 3f)]

@@ -102,9 +102,10 @@ public sealed class DamagedSaveTests : GameTest
     }
 
     [Theory]
-    [InlineData("DataLevel", """{"level":4,"displayLevel":4,"isKeyCollected":fals}""")]
-    [InlineData("Stats", """{"speed":2,""")]
-    public void A_damaged_record_in_a_sound_file_is_kept_aside_and_reported_once_and_starts_anew(string key, string damaged)
+    [InlineData("DataLevel", """{"level":4,"displayLevel":4,"isKeyCollected":fals}""", "is damaged and starts anew")]
+    [InlineData("Stats", """{"speed":2,""", "is damaged and starts anew")]
+    [InlineData("DataLevel", """{"level":4,"displayLevel":-5}""", "has a display level that no play reaches, which is brought into range")]
+    public void A_damaged_record_in_a_sound_file_is_kept_aside_once_and_reported(string key, string damaged, string fault)
     {
         var file = Path.Combine(Folder, SettingsStore.FileName);
         var saved = SettingsStore.Open(file);
@@ -117,7 +118,7 @@ public sealed class DamagedSaveTests : GameTest
         Boot();
 
         var aside = $"{SettingsStore.FileName}.{key}.unreadable-1";
-        Assert.Contains($"the stored record \"{key}\" is damaged and starts anew; its text is set aside as {aside}: ", Output.ToString());
+        Assert.Contains($"the stored record \"{key}\" {fault}; its text is set aside as {aside}", Output.ToString());
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(Folder, aside)));
         Assert.False(File.Exists($"{file}.{key}.unreadable-2"));
         Assert.Equal((700, 1), (Game.Profile.GetGold(), Game.DataLevel.DisplayLevel));
@@ -149,9 +150,10 @@ public sealed class DamagedSaveTests : GameTest
         Assert.True(State == GameState.IN_GAME && Player.IsAlive, $"No play with {damagedKey} damaged.");
         Level.EndGame(LevelResult.Win);
         Run(0.6f);
+        var gold = Game.Profile.GetGold();
         Game.Profile.AddGold(Constants.GOLD_WIN);
 
-        Assert.True(Game.Profile.GetGold() >= Constants.GOLD_WIN, $"{Game.Profile.GetGold()} gold with {damagedKey} damaged.");
+        Assert.True(Game.Profile.GetGold() == int.CreateSaturating((long)gold + Constants.GOLD_WIN), $"Gold stuck with {damagedKey} damaged.");
         Assert.True(Game.DataLevel.DisplayLevel > 1, $"Back to level 1 with {damagedKey} damaged.");
         Assert.True(TakeErrors() is var errors && errors.Count == 0, $"With {damagedKey} damaged: {errors.FirstOrDefault()}");
         Assert.Equal(42, Store.GetInt(Witness));

@@ -78,17 +78,43 @@ public sealed class SaveDataTests : GameTest
     }
 
     [Fact]
-    public void The_top_bar_hears_of_all_gold_but_only_of_single_keys()
+    public void The_top_bar_hears_of_all_gold_but_only_of_single_keys_and_neither_stops_at_nothing()
     {
-        Store.SetInt(Helper.GOLD, 80);
+        Store.SetInt(Helper.GOLD, 100);
         Launch();
         var heard = new List<TypeItem>();
         Data.actionUITop = heard.Add;
-        Game.Profile.AddGold(-50);
+        Game.Profile.AddGold(-150);
         Game.Profile.AddKey(3);
         Game.Profile.AddKey(1);
+        Game.Profile.AddKey(-6);
 
         Assert.Equal([TypeItem.Coin, TypeItem.Key], heard);
-        Assert.Equal((30, 4), (Game.Profile.GetGold(), Game.Profile.GetKey()));
+        Assert.Equal((-50, -2), (Game.Profile.GetGold(), Game.Profile.GetKey()));
+        Assert.Equal((-50, -2), (Store.GetInt(Helper.GOLD), Store.GetInt(Helper.KEY)));
+    }
+
+    [Fact]
+    public void Upgrade_levels_read_as_stored_however_far_out()
+    {
+        Store.SetString(Helper.Stats, """{"hp":-9,"armor":200000}""");
+        Launch();
+
+        Assert.Equal((-9f, 200_000), (GameManager.Stats.GetValue(Stats.Type.HP), GameManager.Stats.GetStat(Stats.Type.Armor)));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(" ", true)]
+    [InlineData("null", false)]
+    public void A_level_record_that_parses_to_nothing_answers_a_new_one_each_time(string text, bool isKept)
+    {
+        Launch();
+        var data = SceneObject.Create("Data").Add<PlayerDataManager>();
+        Store.SetString(Helper.DataLevel, text);
+
+        var (first, second) = (data.GetDataLevel(), data.GetDataLevel());
+
+        Assert.Equal((isKept, 1), (ReferenceEquals(first, second), first.DisplayLevel));
     }
 }

@@ -44,6 +44,18 @@ public sealed class UtilityTests : GameTest
         Assert.True(SoundManager.Instance.Exists());
     }
 
+    [Fact]
+    public void A_singleton_is_taken_up_and_kept_across_scenes_by_its_first_use_not_by_its_creation()
+    {
+        BootRoom();
+        SoundManager.Instance.SceneObject.DestroyNow();
+        var copy = World.Assets.Template("templates/resources/SoundManager").Instantiate();
+        Assert.Equal((false, false), (SoundManager.Instantiated, copy.Scene?.Name == "Kept"));
+
+        Assert.Same(copy.Require<SoundManager>(), SoundManager.Instance);
+        Assert.Equal((true, true), (SoundManager.Instantiated, copy.Scene?.Name == "Kept"));
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("no date", true)]

@@ -38,8 +38,7 @@ public abstract class ConeFOVWeapon(Character character) : Weapon(character)
     public override void Renew()
     {
         CleanUp();
-        FieldOfView.Parameter = (Holder.DataRole as ConeFOVData)?.Copy()
-            ?? throw new InvalidDataException($"The role data is not a ConeFOVData. Role: {Holder.Role}. Skin: {Holder.SkinChanger.Skin}");
+        FieldOfView.Parameter = ViewOfRole();
         OnUpdate();
     }
 
@@ -78,4 +77,17 @@ public abstract class ConeFOVWeapon(Character character) : Weapon(character)
     }
 
     protected override float RadiusOf(Character other) => base.RadiusOf(other) * other.ScaleRatio;
+
+    /// <summary>A copy of the holder's view, which a role's data of another kind, or none, cannot give.</summary>
+    private ConeFOVData ViewOfRole()
+    {
+        try
+        {
+            return ((ConeFOVData)Holder.DataRole).Copy();
+        }
+        catch (Exception fault) when (fault is InvalidCastException or NullReferenceException)
+        {
+            throw new InvalidDataException($"{fault.Message} Role: {Holder.Role}. Skin: {Holder.SkinChanger.Skin}", fault);
+        }
+    }
 }

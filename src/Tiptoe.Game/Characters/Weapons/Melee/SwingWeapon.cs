@@ -20,7 +20,7 @@ public abstract class SwingWeapon(Character character) : ConeFOVWeapon(character
     {
         var damage = Hits.Roll(DamageSpread) * ((ConeFOVData)Holder.DataRole).Damage * DamageMultiple;
         return victim.IsPlayer
-            ? MathF.Max(damage * Hits.LevelScale() * ShareAgainstPlayer - Hits.ArmorBonus, 0f)
+            ? damage * Hits.LevelScale() * ShareAgainstPlayer - Hits.ArmorBonus
             : damage + Hits.DamageBonusOf(Holder);
     }
 

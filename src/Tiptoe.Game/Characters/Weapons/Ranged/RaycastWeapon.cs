@@ -110,7 +110,8 @@ public sealed class RaycastWeapon : AimedWeapon
         if (!victim.IsPlayer)
             return damage + Hits.DamageBonusOf(Holder);
 
-        return MathF.Max(damage - Hits.ArmorBonus, 0f) * Hits.LevelScale() * (Holder.Role.IsHuman() ? ShareOfHumansAgainstPlayer : 1f);
+        // Armour beyond the blow leaves a negative amount, which heals.
+        return (damage - Hits.ArmorBonus) * Hits.LevelScale() * (Holder.Role.IsHuman() ? ShareOfHumansAgainstPlayer : 1f);
     }
 
     protected override void Aim()
