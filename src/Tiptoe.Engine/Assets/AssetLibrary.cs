@@ -57,10 +57,13 @@ public sealed class AssetLibrary
         if (loaded.TryGetValue(path, out var known))
             return known as SceneObject ?? throw new AssetException($"{path} is not a template");
 
-        var builder = new TreeBuilder(this);
-        var template = builder.Shape(path);
-        Remember(path, template, builder.Bind);
-        return template;
+        return Building(path, () =>
+        {
+            var builder = new TreeBuilder(this);
+            var template = builder.Shape(path);
+            Remember(path, template, builder.Bind);
+            return template;
+        });
     }
 
     internal static bool IsAssetType(Type type) => type.IsAssignableTo(typeof(DataAsset)) || type.IsDefined(typeof(FileAssetAttribute));
@@ -87,14 +90,34 @@ public sealed class AssetLibrary
     internal Scene BuildScene(string path)
     {
         var builder = new TreeBuilder(this);
-        var top = builder.Shape(path);
-        builder.Bind();
+        var top = Building(path, () =>
+        {
+            var shaped = builder.Shape(path);
+            builder.Bind();
+            return shaped;
+        });
 
         var scene = new Scene(Path.GetFileName(path));
         top.Name = scene.Name;
         foreach (var root in builder.ListedChildren.Prepend(top))
             root.Attach(null, scene);
         return scene;
+    }
+
+    /// <summary>
+    /// Builds an object tree so that any failure in it is a broken asset. Most faults are already reported at the value they
+    /// concern; what is left, such as a missing file or the memory running out, is laid at the start of the file.
+    /// </summary>
+    private static T Building<T>(string path, Func<T> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (Exception exception) when (exception is not AssetException)
+        {
+            throw new AssetException($"{path}{Yaml}:1: {exception.GetBaseException().Message}", exception);
+        }
     }
 
     internal Node ReadYaml(string path)
