@@ -57,13 +57,10 @@ public sealed class AssetLibrary
         if (loaded.TryGetValue(path, out var known))
             return known as SceneObject ?? throw new AssetException($"{path} is not a template");
 
-        return Building(path, () =>
-        {
-            var builder = new TreeBuilder(this);
-            var template = builder.Shape(path);
-            Remember(path, template, builder.Bind);
-            return template;
-        });
+        var builder = new TreeBuilder(this);
+        var template = builder.Shape(path);
+        Remember(path, template, builder.Bind);
+        return template;
     }
 
     internal static bool IsAssetType(Type type) => type.IsAssignableTo(typeof(DataAsset)) || type.IsDefined(typeof(FileAssetAttribute));
@@ -105,8 +102,8 @@ public sealed class AssetLibrary
     }
 
     /// <summary>
-    /// Builds an object tree so that any failure in it is a broken asset. Most faults are already reported at the value they
-    /// concern; what is left, such as a missing file or the memory running out, is laid at the start of the file.
+    /// Builds a scene so that any failure in it is a broken asset. Most faults are already reported at the value they concern,
+    /// and a template's at the line that names it; what is left, such as a missing scene, is laid at the start of the file.
     /// </summary>
     private static T Building<T>(string path, Func<T> build)
     {
