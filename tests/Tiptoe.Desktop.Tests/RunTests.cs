@@ -36,6 +36,8 @@ public sealed class RunTests : FolderTest
         [
             ("levels/Level1.yaml", "mapSize: 50", "mapSize: fifty", "levels/Level1.yaml:3: expected a number, not 'fifty'"),
             ("templates/characters/grandma.yaml", "name: Grandma", "name: [Grandma", "templates/characters/grandma.yaml:2: not valid YAML"),
+            ("levels/Level1.yaml", "mapCenter: [-2, -5]", "mapCenter: [-2,\n-5]", "levels/Level1.yaml:3: not valid YAML: found '-' at line 4, column 1"),
+            ("levels/Level1.yaml", "extends:", $"{AliasesWithoutBound()}\nextends:", "levels/Level1.yaml:8: the aliases make the file stand for more than"),
         ];
 
         foreach (var (file, line, broken, expected) in breakages)
@@ -72,6 +74,11 @@ public sealed class RunTests : FolderTest
 
         Assert.Equal([true, false, true, false], raised);
     }
+
+    /// <summary>Ten lines that stand for billions of values: each list holds nine aliases of the one before.</summary>
+    private static string AliasesWithoutBound() => string.Join('\n', Enumerable.Range(0, 10).Select(i => i == 0
+        ? "list0: &list0 [1, 2, 3, 4, 5, 6, 7, 8, 9]"
+        : $"list{i}: &list{i} [{string.Join(", ", Enumerable.Repeat($"*list{i - 1}", 9))}]"));
 
     private Dictionary<string, (long, DateTime)> Snapshot() => Directory.GetFiles(DataFolder)
         .ToDictionary(file => Path.GetFileName(file), file => (new FileInfo(file).Length, File.GetLastWriteTimeUtc(file)));

@@ -87,14 +87,34 @@ public sealed class AssetLibrary
     internal Scene BuildScene(string path)
     {
         var builder = new TreeBuilder(this);
-        var top = builder.Shape(path);
-        builder.Bind();
+        var top = Building(path, () =>
+        {
+            var shaped = builder.Shape(path);
+            builder.Bind();
+            return shaped;
+        });
 
         var scene = new Scene(Path.GetFileName(path));
         top.Name = scene.Name;
         foreach (var root in builder.ListedChildren.Prepend(top))
             root.Attach(null, scene);
         return scene;
+    }
+
+    /// <summary>
+    /// Builds a scene so that any failure in it is a broken asset. Most faults are already reported at the value they concern,
+    /// and a template's at the line that names it; what is left, such as a missing scene, is laid at the start of the file.
+    /// </summary>
+    private static T Building<T>(string path, Func<T> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (Exception exception) when (exception is not AssetException)
+        {
+            throw new AssetException($"{path}{Yaml}:1: {exception.GetBaseException().Message}", exception);
+        }
     }
 
     internal Node ReadYaml(string path)

@@ -25,8 +25,6 @@ internal sealed class MediaDecoder : IMediaClient, IDisposable
     private static readonly TimeSpan DecodeTimeout = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan LongestWaitAtEnd = TimeSpan.FromSeconds(5);
 
-
-
     private readonly World world;
     private readonly string? workFolder;
     private readonly FFOptions tools;
@@ -138,7 +136,7 @@ internal sealed class MediaDecoder : IMediaClient, IDisposable
             UseShellExecute = false,
             CreateNoWindow = true,
         };
-        using var ffmpeg = Process.Start(start) ?? throw new InvalidOperationException("ffmpeg cannot be started");
+        using var ffmpeg = await TiedProcess.Start(start);
 
         // Its log is read away, or ffmpeg would stop once the pipe is full.
         var log = ffmpeg.StandardError.ReadToEndAsync(CancellationToken.None);

@@ -118,6 +118,38 @@ public sealed class AssetLoadingTests : EngineTest
         var message = Assert.Throws<AssetException>(() => World.Assets.Template("templates/broken")).Message;
 
         Assert.StartsWith("templates/broken.yaml:5: not valid YAML: ", message);
+        Assert.DoesNotContain("state of the object", message);
+    }
+
+    [Fact]
+    public void Where_the_reader_stops_without_a_word_of_its_own_it_is_told_what_it_found_there()
+    {
+        WriteAsset("templates/broken", "# A comment.\nat: [1,\n-3]");
+
+        var message = Assert.Throws<AssetException>(() => World.Assets.Template("templates/broken")).Message;
+
+        Assert.Equal("templates/broken.yaml:2: not valid YAML: found '-' at line 3, column 1", message);
+    }
+
+    [Theory]
+    [InlineData(7, 8, "the aliases make the file stand for more than 1000000 values")]
+    [InlineData(1, 2, "the alias *list0 stands inside what it names")]
+    [InlineData(0, 2, "lists and mappings nest more than 200 deep")]
+    public void A_document_without_bound_is_a_broken_asset_at_the_line_that_goes_too_far(int lists, int line, string problem)
+    {
+        // Each list holds nine aliases of the one before, so that n lines stand for about 9^n values.
+        var text = lists switch
+        {
+            0 => $"a: {new string('[', 10_000)}{new string(']', 10_000)}",
+            1 => "list0: &list0 [1, *list0]",
+            _ => string.Join('\n', Enumerable.Range(0, lists).Select(i =>
+                i == 0 ? "list0: &list0 [1, 2, 3, 4, 5, 6, 7, 8, 9]" : $"list{i}: &list{i} [{string.Join(", ", Enumerable.Repeat($"*list{i - 1}", 9))}]")),
+        };
+        WriteAsset("templates/broken", $"# A comment.\n{text}");
+
+        var message = Assert.Throws<AssetException>(() => World.Assets.Template("templates/broken")).Message;
+
+        Assert.StartsWith($"templates/broken.yaml:{line}: {problem}", message);
     }
 
     private sealed record Stop(float Wait, SceneObject Place);

@@ -118,19 +118,26 @@ public sealed class LifecycleTests : EngineTest
     {
         WriteAsset("scenes/Broken", "objects:\n- { name: Fine }\n- { name: Odd, Probe: [1, 2] }");
         var output = new StringWriter();
-        using var world = new World(new()
-        {
-            AssetFolders = [Folder, AssetLibrary.FindDefaultFolder()],
-            Assemblies = [typeof(EngineTest).Assembly],
-            ErrorOutput = output,
-            StopsAtBrokenAsset = true,
-        });
+        using var world = WorldThatStopsAtBrokenAssets(output);
 
         world.Scenes.Load("scenes/Broken", LoadMode.Replace);
         world.Scenes.Load("scenes/Broken", LoadMode.Additive);
         world.Step(Frame);
 
         Assert.StartsWith("scenes/Broken.yaml:3: ", world.BrokenAsset?.Message);
+        Assert.Equal("", output.ToString());
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_loaded_for_any_reason_is_a_broken_asset_that_says_where()
+    {
+        var output = new StringWriter();
+        using var world = WorldThatStopsAtBrokenAssets(output);
+
+        world.Scenes.Load("scenes/Missing", LoadMode.Replace);
+        world.Step(Frame);
+
+        Assert.Equal("scenes/Missing.yaml:1: there is no asset scenes/Missing.yaml", world.BrokenAsset?.Message);
         Assert.Equal("", output.ToString());
     }
 
@@ -232,4 +239,12 @@ public sealed class LifecycleTests : EngineTest
     {
         public void Bake() => throw new InvalidOperationException("baker");
     }
+
+    private World WorldThatStopsAtBrokenAssets(TextWriter output) => new(new()
+    {
+        AssetFolders = [Folder, AssetLibrary.FindDefaultFolder()],
+        Assemblies = [typeof(EngineTest).Assembly],
+        ErrorOutput = output,
+        StopsAtBrokenAsset = true,
+    });
 }

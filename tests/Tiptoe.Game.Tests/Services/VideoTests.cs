@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Tiptoe.Game.Services;
 using Tiptoe.LocalServices;
 
@@ -54,6 +55,29 @@ public sealed class VideoTests : GameTest
         Assert.False(Directory.Exists(WorkFolder));
     }
 
+    [KillFact]
+    public void A_decoding_dies_with_a_game_that_is_killed_outright()
+    {
+        FakeFfmpeg($"echo $$ > \"{Folder}/ffmpeg.pid\"; exec sleep 60");
+        var game = typeof(StartupHook).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", ["exec", game]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DOTNET_STARTUP_HOOKS"] = game;
+        start.Environment[StartupHook.FolderVariable] = Folder;
+        using var running = Process.Start(start)!;
+        var pidFile = Path.Combine(Folder, "ffmpeg.pid");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(pidFile) && File.ReadAllText(pidFile).EndsWith('\n'), TimeSpan.FromSeconds(20)));
+        using var ffmpeg = Process.GetProcessById(int.Parse(File.ReadAllText(pidFile), CultureInfo.InvariantCulture));
+        try
+        {
+            running.Kill();
+            Assert.True(ffmpeg.WaitForExit(TimeSpan.FromSeconds(5)), "ffmpeg outlived the game that started it.");
+        }
+        finally
+        {
+            ffmpeg.Kill();
+        }
+    }
+
     /// <summary>Steps the game until a condition holds, for as long as ffmpeg may take in real time.</summary>
     private void WaitFor(Func<bool> condition)
     {
@@ -73,5 +97,15 @@ public sealed class VideoTests : GameTest
         File.WriteAllText(file, $"#!/bin/sh\n{script}\n");
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    private sealed class KillFactAttribute : FactAttribute
+    {
+        public KillFactAttribute()
+        {
+            var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+            if (!OperatingSystem.IsLinux() || !folders.Any(folder => File.Exists(Path.Combine(folder, "setpriv"))))
+                Skip = "Only Linux with setpriv ties a helper program to the game's life.";
+        }
     }
 }
