@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Ui;
@@ -161,5 +162,20 @@ public sealed class LooksTests : CastTest
         victim.Renew(true);
         Step();
         Assert.True(pose.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_death_pose_keeps_its_joints_pivots_as_authored_however_its_limbs_lie_when_they_take_hold()
+    {
+        PlayRoom();
+        var pose = DiePoser.SpawnDiePoser(Player, SpawnDummy(Role.Baby, 5f, 0f));
+        var joints = pose.SceneObject.GetAllInChildren<Joint>();
+        var authored = joints.ConvertAll(joint => joint.ConnectedAnchor);
+        joints[0].SceneObject.LocalPosition += new Vector3(0.5f, 0.4f, 0f);
+        Step();
+
+        Assert.DoesNotContain(Vector3.Zero, authored);
+        Assert.Equal(authored, joints.ConvertAll(joint => joint.ConnectedAnchor));
+        Assert.All(joints, joint => Assert.False(joint.AutoConfigureConnectedAnchor));
     }
 }
