@@ -45,6 +45,16 @@ public sealed class LooksTests : CastTest
     }
 
     [Fact]
+    public void A_bot_is_given_no_weapon_index_which_is_written_as_a_warning_before_it_takes_a_model_of_its_role()
+    {
+        PlayRoom();
+        var police = SpawnDummy(Role.Police, 20f, 0f);
+
+        Assert.Contains("warning: Weapon index is invalid: -1", Output.ToString());
+        Assert.Contains(police.SkinChanger.Weapon!.SceneObject.Name, police.DataRole.WeaponUsers.Select(model => model.SceneObject.Name));
+    }
+
+    [Fact]
     public void A_trail_grows_with_the_level_and_breaks_off_during_a_teleport()
     {
         Store.SetInt("EQTrail", 2);
