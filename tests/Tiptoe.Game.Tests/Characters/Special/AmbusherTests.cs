@@ -39,7 +39,7 @@ public sealed class AmbusherTests : GameTest
     }
 
     [Fact]
-    public void An_ambusher_killed_on_landing_stays_dead_when_play_is_left_and_entered()
+    public void An_ambusher_killed_on_landing_drops_into_hiding_when_play_is_left_and_stays_dead_there()
     {
         Start();
         CharacterSpawner.SetRoleForCharacter(Doll, Role.Baby);
@@ -50,7 +50,7 @@ public sealed class AmbusherTests : GameTest
         Game.GameStateController.ChangeState(GameState.IN_GAME);
         Run(1.5f);
 
-        Assert.Equal((0f, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf));
+        Assert.Equal((Hidden, false, false), (Doll.Position.Y, Doll.protectionBarrier.ActiveSelf, Doll.IsAlive));
     }
 
     [Fact]
