@@ -37,6 +37,33 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.Equal(expected, Rng.Value);
     }
 
+    [Fact]
+    public void A_system_started_part_way_in_begins_as_if_it_had_run_unseen_and_a_later_start_begins_afresh()
+    {
+        LoadScene("""
+            objects:
+              - name: Spray
+                ParticleSystem: { playOnEnable: false, burst: 4, lifetime: 1, speed: 2, spread: 0, direction: [1, 0, 0] }
+            """);
+        var spray = Find("Spray").Get<ParticleSystem>()!;
+        var stops = spray.SceneObject.Add<StopCounter>();
+
+        spray.PlaybackTime = 0.5f;
+        spray.Play();
+        Step();
+        Assert.Equal(4, spray.Particles.Length);
+        Assert.All(spray.Particles.ToArray(), particle => Assert.InRange(particle.Position.X, 1f - 0.15f, 1f + 0.05f));
+        Assert.InRange(spray.PlaybackTime, 0.5f, 0.55f);
+
+        spray.PlaybackTime = 2f;
+        Step();
+        Assert.Equal((false, 1), (spray.IsPlaying, stops.Count));
+
+        spray.Play();
+        Step();
+        Assert.All(spray.Particles.ToArray(), particle => Assert.InRange(particle.Age, 0f, 0.05f));
+    }
+
     private sealed class StopCounter : Component, IParticleStopListener
     {
         public int Count { get; private set; }

@@ -7,9 +7,15 @@ public sealed partial class ParticleSystem : Renderer
 {
     private const int MaxParticles = 400;
 
+    /// <summary>The longest step of a run ahead, so that a long jump still moves the particles along their curves.</summary>
+    private const float AheadStep = 1f / 30f;
+
     private readonly List<Particle> particles = [];
     private float elapsed;
     private float owed;
+    private float played;
+    private float ahead;
+    private float startAt;
 
     [Authored] public bool PlayOnEnable { get; set; } = true;
     [Authored] public bool Loop { get; set; }
@@ -66,6 +72,22 @@ public sealed partial class ParticleSystem : Renderer
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    /// <summary>
+    /// Seconds into the present playback. Set while stopped, it is where the next <see cref="Play"/> begins, as if the
+    /// system had run unseen until then; set while playing, the system runs on unseen to that point (never back).
+    /// </summary>
+    public float PlaybackTime
+    {
+        get => IsPlaying ? played + ahead : startAt;
+        set
+        {
+            if (IsPlaying)
+                ahead = MathF.Max(value - played, ahead);
+            else
+                startAt = value;
+        }
+    }
+
     /// <summary>Starts this system and those below it from the beginning.</summary>
     public void Play() => ForTree(SceneObject, static system => system.Begin());
 
@@ -87,19 +109,17 @@ public sealed partial class ParticleSystem : Renderer
         base.OnDisable();
         particles.Clear();
         IsEmitting = IsPlaying = false;
+        ahead = 0f;
     }
 
     protected override void OnLateFrame()
     {
-        if (!IsPlaying)
-            return;
+        for (; IsPlaying && ahead > 0f; ahead -= AheadStep)
+            Step(MathF.Min(ahead, AheadStep));
 
-        var delta = UnscaledTime ? Time.UnscaledDelta : Time.Delta;
-        Advance(delta);
-        if (IsEmitting)
-            Emit(delta);
-        if (!IsEmitting && particles.Count == 0 && !IsPlayingBelow(SceneObject))
-            Finish();
+        ahead = 0f;
+        if (IsPlaying)
+            Step(UnscaledTime ? Time.UnscaledDelta : Time.Delta);
     }
 
     private static void ForTree(SceneObject root, Action<ParticleSystem> action)
@@ -138,7 +158,17 @@ public sealed partial class ParticleSystem : Renderer
     }
 
     // The burst waits for the late frame, so that whoever plays the system may still move it.
-    private void Begin() => (IsPlaying, IsEmitting, elapsed, owed) = (true, true, 0f, Burst);
+    private void Begin() => (IsPlaying, IsEmitting, elapsed, owed, played, ahead, startAt) = (true, true, 0f, Burst, 0f, startAt, 0f);
+
+    private void Step(float delta)
+    {
+        Advance(delta);
+        if (IsEmitting)
+            Emit(delta);
+        played += delta;
+        if (!IsEmitting && particles.Count == 0 && !IsPlayingBelow(SceneObject))
+            Finish();
+    }
 
     private void Finish()
     {

@@ -12,6 +12,8 @@ public sealed class Joint : Component
     private const float Friction = 0.6f;
 
     private Constraint? socket;
+    private Vector3 connectedAnchor;
+    private bool isAnchorConfigured;
 
     /// <summary>By default, the nearest rigid body above this object.</summary>
     [Authored] public RigidBody? ConnectedBody { get; set; }
@@ -19,11 +21,27 @@ public sealed class Joint : Component
     /// <summary>The pivot, in this object's space.</summary>
     [Authored] public Vector3 Anchor { get; set; }
 
-    /// <summary>The pivot, in the connected body's space.</summary>
-    [Authored] public Vector3 ConnectedAnchor { get; set; }
+    /// <summary>
+    /// The pivot, in the connected body's space. While it is configured automatically, it is taken from where the pivot
+    /// lies when it is first read, when the joint is created and whenever the joint takes hold.
+    /// </summary>
+    [Authored]
+    public Vector3 ConnectedAnchor
+    {
+        get
+        {
+            if (!isAnchorConfigured)
+                ConfigureConnectedAnchor();
+            return connectedAnchor;
+        }
+        set => connectedAnchor = value;
+    }
 
-    /// <summary>Takes <see cref="ConnectedAnchor"/> from where the pivot is whenever the joint takes hold.</summary>
+    /// <summary>Whether <see cref="ConnectedAnchor"/> follows the pivot. Switched off, the anchor stays as it was set.</summary>
     [Authored] public bool AutoConfigureConnectedAnchor { get; set; } = true;
+
+    /// <summary>The connected body, or before creation the one that it will default to.</summary>
+    private RigidBody? Trunk => ConnectedBody ?? SceneObject.Parent?.GetInParents<RigidBody>();
 
     /// <summary>How far the limb, which lies along its object's y axis, may swing, in degrees.</summary>
     [Authored] public float SwingLimit { get; set; } = 60f;
@@ -62,7 +80,10 @@ public sealed class Joint : Component
 
     private void ConfigureConnectedAnchor()
     {
-        if (AutoConfigureConnectedAnchor && ConnectedBody != null)
-            ConnectedAnchor = ConnectedBody.SceneObject.InverseTransformPoint(SceneObject.TransformPoint(Anchor));
+        if (!AutoConfigureConnectedAnchor || Trunk is not { } trunk)
+            return;
+
+        connectedAnchor = trunk.SceneObject.InverseTransformPoint(SceneObject.TransformPoint(Anchor));
+        isAnchorConfigured = true;
     }
 }

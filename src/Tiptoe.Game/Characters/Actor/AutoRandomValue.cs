@@ -21,6 +21,10 @@ public sealed class AutoRandomValue : StateBehaviour
 
     public override void OnEnable() => shouldStop = false;
 
+    /// <summary>
+    /// The animator lets go of its controller, which is how it leaves the state machine. Leaving the state alone stops
+    /// nothing: a draw that falls due later still sets the value and fires the trigger.
+    /// </summary>
     public override void OnDisable() => shouldStop = true;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer)
@@ -28,8 +32,6 @@ public sealed class AutoRandomValue : StateBehaviour
         shouldStop = false;
         Tweens.DelayRealSeconds(animator, state.Length * PercentCompleteBeforeCallTrigger, () => SetTrigger(animator));
     }
-
-    public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => shouldStop = true;
 
     public void SetTrigger(Animator animator)
     {

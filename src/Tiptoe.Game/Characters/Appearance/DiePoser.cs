@@ -34,8 +34,13 @@ public class DiePoser : Component
 
     public void OnDecedentRenew() => SceneObject.Destroy();
 
-    protected override void OnCreate() =>
+    /// <summary>Keeps each joint's anchors as authored: a pose thrown down must not take its pivots from where the limbs lie.</summary>
+    protected override void OnCreate()
+    {
         authoredJoints = SceneObject.GetAllInChildren<Joint>().ConvertAll(joint => (joint, joint.Anchor, joint.ConnectedAnchor));
+        foreach (var (joint, _, _) in authoredJoints)
+            joint.AutoConfigureConnectedAnchor = false;
+    }
 
     private void StandInFor(Character decedent, Character? killer)
     {

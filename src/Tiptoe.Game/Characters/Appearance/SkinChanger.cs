@@ -161,7 +161,8 @@ public sealed partial class SkinChanger : Component
             return;
         }
 
-        Log.Info($"Weapon index is invalid: {weaponIndex}");
+        // Every bot asks with -1 for a model of its role's choosing, so this is a warning and not a fault of the program.
+        Log.Warning($"Weapon index is invalid: {weaponIndex}");
         ChangeWeapon(role);
     }
 

@@ -8,6 +8,7 @@ namespace Tiptoe.Game.Characters;
 public sealed class BloodController : Component
 {
     private const float BurstTime = 0.4f;
+    private const float BurstSkipped = 0.4f;
     private const float StainTime = 1f;
     private const float FloorSearch = 6f;
     private const float FadeInTime = 0.3f;
@@ -32,6 +33,7 @@ public sealed class BloodController : Component
     private IEnumerable<Wait> Splash()
     {
         routinePlaying = true;
+        bloodSplashFX.PlaybackTime = BurstSkipped;
         bloodSplashFX.Play();
         yield return Wait.Seconds(BurstTime);
 

@@ -20,9 +20,6 @@ public sealed class WeaponPicker : Component
     public Role Role { get; set; }
     public SceneEvent<WeaponPicker> OnPickedUp { get; } = new();
 
-    /// <summary>Raised once when the picker goes, whether or not it was taken.</summary>
-    public SceneEvent<WeaponPicker> OnRemoved { get; } = new();
-
     /// <summary>Makes a picker that goes with the present level.</summary>
     public static WeaponPicker Create(Vector3 position)
     {
@@ -60,7 +57,6 @@ public sealed class WeaponPicker : Component
             return;
 
         isRemoved = true;
-        OnRemoved.Raise(this);
         SimplePool.Despawn(SceneObject);
     }
 

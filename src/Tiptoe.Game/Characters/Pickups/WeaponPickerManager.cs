@@ -45,22 +45,27 @@ public sealed class WeaponPickerManager : Component
             roleWeaponPickers.TryAdd(role, []);
 
         foreach (var role in offeredRoles.SelectMany(role => Enumerable.Repeat(role, minWeaponPerRole)))
-            SpawnWeaponPicker(role);
+        {
+            if (!TrySpawnWeaponPicker(role))
+                Log.Warning(NoRoomMessage);
+        }
 
+        // A drawn extra that finds no room is a fault of the level's data, unlike the share that every role is owed.
         for (var left = weaponCount - minWeaponPerRole * roleWeaponPickers.Count; left > 0 && draws.Count > 0; left--)
-            SpawnWeaponPicker(draws.TakeRandom());
+        {
+            if (!TrySpawnWeaponPicker(draws.TakeRandom()))
+                Log.Error(new InvalidOperationException(NoRoomMessage), this);
+        }
     }
 
     public bool CanSpawn(Role role) =>
         weaponPickers.Count < weaponCount && roleWeaponPickers.TryGetValue(role, out var ofRole) && ofRole.Count < maxWeaponPerRole;
 
+    /// <summary>Puts out a picker of a role at a spawner; fails when no spawner has room.</summary>
     public void SpawnWeaponPicker(Role role)
     {
-        if (!CanSpawn(role) || FindSpawnerOrWarn()?.Spawn() is not { } picker)
-            return;
-
-        picker.SetRole(role);
-        Register(picker, role);
+        if (!TrySpawnWeaponPicker(role))
+            throw new InvalidOperationException(NoRoomMessage);
     }
 
     /// <summary>Puts out a picker that belongs to no spawner, such as one for the model that a dying character drops.</summary>
@@ -93,38 +98,46 @@ public sealed class WeaponPickerManager : Component
 
     public void StopSpawning() => StopAllRoutines();
 
-    public void GetAllSpawners()
-    {
-        WeaponPickerSpawners = SceneObject.GetAllInChildren<WeaponPickerSpawner>();
-        maxWeaponSpawner = WeaponPickerSpawners.Count;
-    }
+    /// <summary>Fills the list with the spawners below; the part that is drawn from keeps its length.</summary>
+    public void GetAllSpawners() => WeaponPickerSpawners = SceneObject.GetAllInChildren<WeaponPickerSpawner>();
 
     protected override void OnCreate() => maxWeaponSpawner = WeaponPickerSpawners.Count;
 
+    /// <summary>False only when no spawner had room; a full role or a spawner that finds no spot is no failure.</summary>
+    private bool TrySpawnWeaponPicker(Role role)
+    {
+        if (!CanSpawn(role))
+            return true;
+        if (FindSpawner() is not { } spawner)
+            return false;
+
+        if (spawner.Spawn() is { } picker)
+        {
+            picker.SetRole(role);
+            Register(picker, role);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The lists follow the pickers that are taken, and only those: a picker whose model went away is still counted until
+    /// the level ends.
+    /// </summary>
     private void Register(WeaponPicker picker, Role role)
     {
         weaponPickers.Add(picker);
         roleWeaponPickers[role].Add(picker);
-        picker.OnRemoved.Add(this, removed =>
-        {
-            weaponPickers.Remove(removed);
-            roleWeaponPickers[role].Remove(removed);
-        });
-        picker.OnPickedUp.Add(this, taken => StartRoutine(Respawn(taken.Role)));
+        picker.OnPickedUp.Add(this, taken => StartRoutine(Respawn(taken, role)));
     }
 
-    private IEnumerable<Wait> Respawn(Role role)
+    private IEnumerable<Wait> Respawn(WeaponPicker taken, Role role)
     {
+        weaponPickers.Remove(taken);
+        roleWeaponPickers[role].Remove(taken);
         yield return Wait.Seconds(timeRespawn);
-        SpawnWeaponPicker(role);
-    }
-
-    private WeaponPickerSpawner? FindSpawnerOrWarn()
-    {
-        var spawner = FindSpawner();
-        if (spawner == null)
+        if (!TrySpawnWeaponPicker(role))
             Log.Warning(NoRoomMessage);
-        return spawner;
     }
 
     private WeaponPickerSpawner? FindSpawner()

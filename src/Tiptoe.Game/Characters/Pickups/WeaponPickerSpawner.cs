@@ -31,14 +31,20 @@ public abstract class WeaponPickerSpawner : Component
 
     public bool CannotSpawnMore() => SpawnedAmount >= maxAmount;
 
-    /// <summary>Puts out an empty picker, unless the spawner is full or finds no room.</summary>
+    /// <summary>
+    /// Puts out an empty picker, unless the spawner is full or finds no room. A try that finds no room still counts, and
+    /// the count drops only when a picker is taken.
+    /// </summary>
     public WeaponPicker? Spawn()
     {
-        if (CannotSpawnMore() || CreateWeaponPicker() is not { } picker)
+        if (CannotSpawnMore())
             return null;
 
         SpawnedAmount++;
-        picker.OnRemoved.Add(this, _ => SpawnedAmount--);
+        if (CreateWeaponPicker() is not { } picker)
+            return null;
+
+        picker.OnPickedUp.Add(this, _ => SpawnedAmount--);
         return picker;
     }
 

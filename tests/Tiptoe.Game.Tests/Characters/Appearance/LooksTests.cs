@@ -1,4 +1,5 @@
 using Tiptoe.Engine.Graphics;
+using Tiptoe.Engine.Physics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 using Tiptoe.Game.Ui;
@@ -41,6 +42,16 @@ public sealed class LooksTests : CastTest
         Assert.True(grandma.SceneObject.GetInChildren<TrailManager>()!.TrailRenderer.Emitting);
         Assert.Equal(9, grandma.SkinChanger.BodyRenderers[0].SceneObject.Layer);
         Assert.Equal(13, Player.SkinChanger.BodyRenderers[0].SceneObject.Layer);
+    }
+
+    [Fact]
+    public void A_bot_is_given_no_weapon_index_which_is_written_as_a_warning_before_it_takes_a_model_of_its_role()
+    {
+        PlayRoom();
+        var police = SpawnDummy(Role.Police, 20f, 0f);
+
+        Assert.Contains("warning: Weapon index is invalid: -1", Output.ToString());
+        Assert.Contains(police.SkinChanger.Weapon!.SceneObject.Name, police.DataRole.WeaponUsers.Select(model => model.SceneObject.Name));
     }
 
     [Fact]
@@ -161,5 +172,20 @@ public sealed class LooksTests : CastTest
         victim.Renew(true);
         Step();
         Assert.True(pose.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_death_pose_keeps_its_joints_pivots_as_authored_however_its_limbs_lie_when_they_take_hold()
+    {
+        PlayRoom();
+        var pose = DiePoser.SpawnDiePoser(Player, SpawnDummy(Role.Baby, 5f, 0f));
+        var joints = pose.SceneObject.GetAllInChildren<Joint>();
+        var authored = joints.ConvertAll(joint => joint.ConnectedAnchor);
+        joints[0].SceneObject.LocalPosition += new Vector3(0.5f, 0.4f, 0f);
+        Step();
+
+        Assert.DoesNotContain(Vector3.Zero, authored);
+        Assert.Equal(authored, joints.ConvertAll(joint => joint.ConnectedAnchor));
+        Assert.All(joints, joint => Assert.False(joint.AutoConfigureConnectedAnchor));
     }
 }

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Game.Characters;
 using Tiptoe.Game.Core;
 
@@ -36,8 +37,12 @@ public sealed class HealthTests : GameTest
     {
         var splash = Splash(new(x, height, 0f));
         var stain = splash.Find("Stain")!;
+        var spray = splash.Find("Spray")!.Get<ParticleSystem>()!;
 
-        Run(0.35f);
+        Step();
+        Assert.True(spray.IsPlaying);
+        Assert.InRange(spray.PlaybackTime, 0.4f, 0.45f);
+        Run(0.33f);
         Assert.False(stain.ActiveSelf);
         Run(0.5f);
         Assert.True(stain.ActiveInHierarchy);

@@ -41,10 +41,11 @@ public sealed class WeaponPickerTests : WeaponTest
     }
 
     [Theory]
-    [InlineData("{ role: Sword, amount: 2 }, { role: M16, amount: 1 }, { role: Bat, amount: 1 }", 9, 4)]
-    [InlineData("{ role: Sword, amount: 5 }, { role: Bat, amount: 1 }", 9, 4)]
-    [InlineData("{ role: Sword, amount: 3 }", 1, 2)]
-    public void The_spread_follows_the_table_as_far_as_the_draws_and_the_spawners_last(string roles, int maxAmount, int expected)
+    [InlineData("{ role: Sword, amount: 2 }, { role: M16, amount: 1 }, { role: Bat, amount: 1 }", 9, 4, "")]
+    [InlineData("{ role: Sword, amount: 5 }, { role: Bat, amount: 1 }", 9, 4, "")]
+    [InlineData("{ role: Sword, amount: 3 }", 1, 2, "warning")]
+    [InlineData("{ role: Sword, amount: 1 }, { role: Bat, amount: 2 }", 1, 2, "error")]
+    public void The_spread_follows_the_table_as_far_as_the_draws_and_the_spawners_last(string roles, int maxAmount, int expected, string noRoom)
     {
         Spawn(Role.Pistol, roles, $$"""
             { name: East, at: [15, 0], WeaponPickerCircleSpawner: { radius: 5, maxAmount: {{maxAmount}} } },
@@ -53,6 +54,25 @@ public sealed class WeaponPickerTests : WeaponTest
 
         Assert.Equal(expected, Armoury.WeaponPickers.Count);
         Assert.All(Armoury.WeaponPickers, picker => Assert.InRange(MathF.Abs(picker.Position.X), 10f, 20f));
+
+        // The share that every role is owed warns when it finds no room; a drawn extra is an error.
+        const string NoRoom = "Cannot find any spawners that can spawn!";
+        Assert.Equal(noRoom == "warning", Output.ToString().Contains($"warning: {NoRoom}", StringComparison.Ordinal));
+        Assert.Equal(noRoom == "error" ? 1 : 0, TakeErrors().Count(error => error.Contains(NoRoom, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Gathering_the_spawners_below_keeps_the_length_of_the_part_that_is_drawn_from()
+    {
+        PlayRoom(ArmouryRoom(Role.Pistol, "{ role: Sword, amount: 4 }", $"{Area("East", 15f)}, {Area("West", -15f)}", "East"));
+
+        Armoury.GetAllSpawners();
+        Armoury.Spawn();
+
+        Assert.Equal(2, Armoury.WeaponPickerSpawners.Count);
+        Assert.Equal(4, Armoury.WeaponPickers.Count(picker => picker.Position.X > 0f));
+
+        static string Area(string name, float x) => $"{{ name: {name}, at: [{x}, 0], WeaponPickerCircleSpawner: {{ radius: 5 }} }}";
     }
 
     [Fact]
@@ -67,21 +87,37 @@ public sealed class WeaponPickerTests : WeaponTest
     }
 
     [Fact]
-    public void Neither_a_blocked_spot_nor_a_lost_model_uses_up_a_spawner()
+    public void A_blocked_spot_uses_up_a_try_of_its_spawner_and_a_lost_model_stays_counted()
     {
-        PlayRoom(ArmouryRoom(Role.Baby, "{ role: Bat, amount: 1 }", OneSpot));
+        PlayRoom(ArmouryRoom(Role.Baby, "{ role: Bat, amount: 1 }", OneSpot.Replace("maxAmount: 1", "maxAmount: 2")));
+        var spawner = Find<WeaponPickerSpawner>();
         var crate = Crate(Ahead(6f));
         Armoury.Spawn();
-        Assert.Empty(Armoury.WeaponPickers);
+        Assert.Equal((0, 1), (Armoury.WeaponPickers.Count, spawner.SpawnedAmount));
 
         crate.DestroyNow();
         Armoury.SpawnWeaponPicker(Role.Bat);
-        Assert.Single(Armoury.WeaponPickers).SceneObject.GetInChildren<WeaponUser>()!.SceneObject.Destroy();
+        var picker = Assert.Single(Armoury.WeaponPickers);
+        picker.SceneObject.GetInChildren<WeaponUser>()!.SceneObject.Destroy();
         Step(3);
-        Assert.Empty(Armoury.WeaponPickers);
 
+        Assert.False(picker.Exists());
+        Assert.Same(picker, Assert.Single(Armoury.WeaponPickers));
+        Assert.Equal((false, 2), (Armoury.CanSpawn(Role.Bat), spawner.SpawnedAmount));
         Armoury.SpawnWeaponPicker(Role.Bat);
         Assert.Single(Armoury.WeaponPickers);
+    }
+
+    [Fact]
+    public void With_every_spawner_full_a_pickup_cannot_be_put_out()
+    {
+        PlayRoom(ArmouryRoom(Role.Baby, "{ role: Bat, amount: 2 }", OneSpot));
+        var crate = Crate(Ahead(6f));
+        Armoury.Spawn();
+        crate.DestroyNow();
+
+        Assert.Throws<InvalidOperationException>(() => Armoury.SpawnWeaponPicker(Role.Bat));
+        Assert.Empty(Armoury.WeaponPickers);
     }
 
     [Fact]

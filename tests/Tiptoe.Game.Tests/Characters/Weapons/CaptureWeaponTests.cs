@@ -61,10 +61,11 @@ public sealed class CaptureWeaponTests : WeaponTest
 
         Run(0.6f);
         Game.Revive();
+        Assert.False(adult.AliveAnimator.GetBool("Sit"));
         Run(4f);
         Assert.True(Player is { IsAlive: true, CanMove: true, SceneObject.Parent: null });
         Assert.True(adult.CanMove);
-        Assert.False(adult.AliveAnimator.GetBool("Sit"));
+        Assert.True(adult.AliveAnimator.GetBool("Sit"), "the holder still sits down a second after it reached its captive");
     }
 
     [Fact]
@@ -89,11 +90,13 @@ public sealed class CaptureWeaponTests : WeaponTest
 
         taken.SceneObject.SetParent(null);
         EventBroker.Instance.EmitPutBabyToCrib();
+        Assert.Equal((3, false), (robbed.AliveAnimator.GetInteger("Skill"), robbed.AliveAnimator.GetBool("Sit")));
         Run(4f);
 
         Assert.Equal((true, false), (taken.IsAlive, held.IsAlive));
         Assert.Null(held.SceneObject.Parent);
-        Assert.All([robbed, holder], adult => Assert.True(adult.CanMove && !adult.AliveAnimator.GetBool("Sit")));
+        Assert.All([robbed, holder], adult => Assert.True(adult.CanMove));
+        Assert.Equal((true, false), (robbed.AliveAnimator.GetBool("Sit"), holder.AliveAnimator.GetBool("Sit")));
     }
 
     [Fact]

@@ -107,18 +107,23 @@ public sealed class RaycastWeaponTests : WeaponTest
     }
 
     [Fact]
-    public void A_gun_holds_its_fire_behind_cover_and_finds_a_target_that_hangs_under_another_object()
+    public void A_gun_holds_its_fire_behind_cover_and_judges_what_it_meets_by_the_root_it_hangs_under()
     {
         PlayAs(Role.Pistol);
         var cover = Crate(Ahead(6f), tag: "");
         var target = Dummy(Ahead(9f));
-        target.SceneObject.SetParent(SceneObject.Create("Hatch"));
-
         Run(1f);
         Assert.Equal(Gun.MaxBulletCount, Gun.CurrentBulletCount);
 
+        target.SceneObject.SetParent(SceneObject.Create("Hatch"));
         cover.Destroy();
-        RunUntil(() => Wounded.Contains(target), 1f);
+        Run(1f);
+        Assert.Equal(Gun.MaxBulletCount, Gun.CurrentBulletCount);
+
+        var carrier = Dummy(Ahead(9f, aside: 8f));
+        target.SceneObject.SetParent(carrier.SceneObject);
+        RunUntil(() => Wounded.Count > 0, 1f);
+        Assert.Equal([carrier], Wounded.Distinct());
     }
 
     [Theory]

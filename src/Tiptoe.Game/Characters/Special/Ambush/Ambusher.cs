@@ -59,7 +59,7 @@ public sealed class Ambusher : HatchDweller
         Plug(new AmbusherAction(InGame, this));
     }
 
-    /// <summary>Runs the ambusher's machine during play, for as long as its character lives.</summary>
+    /// <summary>Runs the ambusher's machine during play, for as long as its character lives, and hides it when play is left.</summary>
     private sealed class AmbusherAction : FSMAction
     {
         private readonly Ambusher ambusher;
@@ -94,10 +94,7 @@ public sealed class Ambusher : HatchDweller
                 ambusherFsm.Update();
         }
 
-        public override void OnExit()
-        {
-            if (ambusher.Character.IsAlive)
-                ambusherFsm.Start((int)State.Ambushing);
-        }
+        /// <summary>Every exit drops the character back into hiding, a dead one too.</summary>
+        public override void OnExit() => ambusherFsm.Start((int)State.Ambushing);
     }
 }

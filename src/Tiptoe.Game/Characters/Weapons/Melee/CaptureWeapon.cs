@@ -126,19 +126,17 @@ public sealed class CaptureWeapon : ConeFOVWeapon
     private void Reach(Character victim)
     {
         Holder.ShowRunning(false);
-        Tweens.DelayRealSeconds(Holder, SitDelay, () => StartPutDown(victim));
+        Tweens.DelayRealSeconds(Holder, SitDelay, StartPutDown);
         EventBroker.Instance.EmitCaptureEvent(Holder, victim);
     }
 
-    private void StartPutDown(Character victim)
+    /// <summary>Sits the holder down even when the captive has been taken meanwhile; the put-down then finds no one.</summary>
+    private void StartPutDown()
     {
-        if (currentCaptureCharacter != victim)
-            return;
+        Holder.AliveAnimator.SetBool(SitParameter, true);
 
         // The clip's event goes to the weapon in hand, and the rush may have crossed a pickup.
-        if (Holder.CharacterWeaponManager.Weapon == this)
-            Holder.AliveAnimator.SetBool(SitParameter, true);
-        else
+        if (Holder.CharacterWeaponManager.Weapon != this)
             Craddle();
     }
 

@@ -81,12 +81,27 @@ public abstract class AimedWeapon(Character character) : Weapon(character)
     protected T RequireData<T>() where T : RoleData =>
         Holder.DataRole as T ?? throw new InvalidDataException($"{Holder.Role} should have a {typeof(T).Name}. Wrong data is applied?");
 
+    /// <summary>What the ray met is judged by the root of its hierarchy, which is a character's own object.</summary>
     private void HandleObstructed(SceneObject target, Vector3 point)
     {
-        // The nearest character above the collider, not its root: some characters hang under their hiding spot.
-        if (target.GetInParents<Character>() is not { } other || !IsOnTargetLayer(other.SceneObject))
+        if (IsOnTargetLayer(target.Root))
+            TakeIfTarget(target.Root.Get<Character>());
+        else if (HatchDwellerOf(target) is { } dweller && IsOnTargetLayer(dweller.SceneObject))
+            TakeIfTarget(dweller);
+        else
             ExamineObject(target, point);
-        else if (other != Holder && other.IsAlive && other.CanDie && !TargetedCharacters.Contains(other) && Takes(other) && CanSee(other))
+    }
+
+    /// <summary>
+    /// A teaser or ambusher hangs under its hiding spot, so the root of what was hit is the level object. By the root alone
+    /// no ray could ever take it, though it is there to be shot while it is out; it is judged as the character it is.
+    /// </summary>
+    private static Character? HatchDwellerOf(SceneObject target) =>
+        target.GetInParents<Character>() is { } other && other.SceneObject.GetInParents<HatchDweller>()?.Character == other ? other : null;
+
+    private void TakeIfTarget(Character? other)
+    {
+        if (other != null && other != Holder && other.IsAlive && other.CanDie && !TargetedCharacters.Contains(other) && Takes(other) && CanSee(other))
             Characters.Add(other);
     }
 
