@@ -31,7 +31,6 @@ public sealed class InstanceBotSpawnPoint : CharacterSpawnPoint, ITriggerListene
 
     protected override void Prepare(Character character)
     {
-        base.Prepare(character);
         character.SetPosition(Position);
         (character.CanMove, character.CanKill) = (false, false);
         Tweens.DelayRealSeconds(character, HeadStart, () =>

@@ -20,6 +20,26 @@ public sealed class SpawnPointTests : GameTest
         Assert.Equal([playerRole, expected], Level.Characters.Select(character => character.Role));
     }
 
+    [Theory]
+    [InlineData(typeof(BotSpawnPoint))]
+    [InlineData(typeof(SpawnAtStartLevel))]
+    [InlineData(typeof(InstanceBotSpawnPoint))]
+    public void A_bot_that_no_guard_post_spawned_finds_its_own_behaviour_on_its_first_tick_and_hunts(Type kind)
+    {
+        BootRoom();
+        var place = SceneObject.Create("Point");
+        place.Add<CharacterSpawner>();
+        var point = place.Add((CharacterSpawnPoint)Activator.CreateInstance(kind)!);
+        (point.isForceToBeRole, point.role) = (true, Role.Police);
+
+        point.Spawn();
+        var hunter = Level.Characters[^1];
+        Assert.Null(hunter.CharacterFSM);
+
+        hunter.DoRoleAction();
+        Assert.IsType<PatrolBehaviour>(hunter.CharacterFSM?.ActiveBehaviour);
+    }
+
     [Fact]
     public void A_point_that_asks_for_a_role_the_pool_refuses_stays_unspent()
     {
