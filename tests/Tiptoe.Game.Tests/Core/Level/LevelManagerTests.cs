@@ -50,15 +50,16 @@ public sealed class LevelManagerTests : GameTest
     }
 
     [Fact]
-    public void The_slow_motion_ending_gives_time_back_before_it_ends_the_level()
+    public void The_slow_motion_ending_shortens_the_physics_step_with_time_and_gives_both_back_before_it_ends_the_level()
     {
         PlayRoom();
         Level.Result = LevelResult.Win;
         Level.StartRoutine(Level.DelayedEndGame());
 
         RunUntil(() => Time.Scale < 0.15f);
+        Assert.Equal(Time.Scale * 0.02f, Time.PhysicsStep, 1e-6f);
         RunUntil(() => State == GameState.END_GAME);
         Run(0.2f);
-        Assert.Equal(1f, Time.Scale);
+        Assert.Equal((1f, 0.02f), (Time.Scale, Time.PhysicsStep));
     }
 }
