@@ -33,10 +33,6 @@ public sealed class InstanceBotSpawnPoint : CharacterSpawnPoint, ITriggerListene
     {
         character.SetPosition(Position);
         (character.CanMove, character.CanKill) = (false, false);
-        Tweens.DelayRealSeconds(character, HeadStart, () =>
-        {
-            if (character.IsAlive && !character.IsHeld)
-                (character.CanMove, character.CanKill) = (true, true);
-        });
+        Tweens.DelayRealSeconds(character, HeadStart, () => (character.CanMove, character.CanKill) = (true, true));
     }
 }
