@@ -6,6 +6,9 @@ internal sealed class FrameClock
     /// <summary>After a stall the game slows down rather than leaping ahead through walls.</summary>
     private const float LongestFrame = 0.1f;
 
+    /// <summary>A step of no length would never use up a frame's time, and the frame would never end.</summary>
+    private const float ShortestPhysicsStep = 0.0001f;
+
     private double unsimulated;
     private int holds;
 
@@ -16,6 +19,12 @@ internal sealed class FrameClock
     public int FrameCount { get; private set; }
     public float Scale { get; set; } = 1f;
     public bool InPhysicsStep { get; private set; }
+
+    public float PhysicsStep
+    {
+        get;
+        set => field = MathF.Max(value, ShortestPhysicsStep);
+    } = Time.DefaultPhysicsStep;
 
     public void Advance(float realSeconds)
     {
@@ -29,9 +38,9 @@ internal sealed class FrameClock
 
     public bool TakePhysicsStep()
     {
-        InPhysicsStep = unsimulated >= Time.PhysicsStep;
+        InPhysicsStep = unsimulated >= PhysicsStep;
         if (InPhysicsStep)
-            unsimulated -= Time.PhysicsStep;
+            unsimulated -= PhysicsStep;
         return InPhysicsStep;
     }
 

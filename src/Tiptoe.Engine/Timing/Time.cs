@@ -3,7 +3,8 @@ namespace Tiptoe.Engine.Timing;
 /// <summary>The current world's clocks, in seconds.</summary>
 public static class Time
 {
-    public const float PhysicsStep = 0.02f;
+    /// <summary>The length of a physics step in a new world.</summary>
+    public const float DefaultPhysicsStep = 0.02f;
 
     /// <summary>Game time, which follows <see cref="Scale"/>.</summary>
     public static float Now => (float)Clock.Now;
@@ -14,6 +15,16 @@ public static class Time
     public static float UnscaledNow => (float)Clock.UnscaledNow;
     public static float UnscaledDelta => Clock.UnscaledDelta;
     public static int FrameCount => Clock.FrameCount;
+
+    /// <summary>
+    /// The game time that one physics step simulates. A slow motion may shorten it with the time scale, so that bodies still
+    /// move a little in every frame. It is never shorter than a ten-thousandth of a second.
+    /// </summary>
+    public static float PhysicsStep
+    {
+        get => Clock.PhysicsStep;
+        set => Clock.PhysicsStep = value;
+    }
 
     /// <summary>How fast game time runs: 0 pauses it.</summary>
     public static float Scale

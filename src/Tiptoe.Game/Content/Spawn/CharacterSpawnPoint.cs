@@ -27,5 +27,8 @@ public abstract class CharacterSpawnPoint : Component
     protected virtual Role OpponentRole() =>
         LevelManager.Instance.playerRole.IsHuman() ? EnumUti.RandomKillerRole() : EnumUti.RandomHumanRole();
 
-    protected virtual void Prepare(Character character) => character.CharacterFSM ??= CharacterFSM.ForFreeBot(character);
+    /// <summary>Readies the new character; a plain point leaves it as spawned, to find its own way on its first tick.</summary>
+    protected virtual void Prepare(Character character)
+    {
+    }
 }

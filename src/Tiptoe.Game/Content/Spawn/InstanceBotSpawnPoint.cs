@@ -31,13 +31,8 @@ public sealed class InstanceBotSpawnPoint : CharacterSpawnPoint, ITriggerListene
 
     protected override void Prepare(Character character)
     {
-        base.Prepare(character);
         character.SetPosition(Position);
         (character.CanMove, character.CanKill) = (false, false);
-        Tweens.DelayRealSeconds(character, HeadStart, () =>
-        {
-            if (character.IsAlive && !character.IsHeld)
-                (character.CanMove, character.CanKill) = (true, true);
-        });
+        Tweens.DelayRealSeconds(character, HeadStart, () => (character.CanMove, character.CanKill) = (true, true));
     }
 }

@@ -262,5 +262,8 @@ public sealed class CameraController : Component
         SceneObject.TweenRotation(Eye.Rotation, turnTime).After(turnDelay).Eased(Ease.OutQuad);
         SceneObject.TweenPosition(goal, moveTime).Eased(Ease.OutQuart)
             .OnComplete(() => (forceThirdPersonCamera, isTweening, target.CanMove) = (false, false, true));
+
+        // Held once more now that the tweens are running, whatever their setting off did to the character.
+        target.CanMove = false;
     }
 }

@@ -1,8 +1,13 @@
+using System.Globalization;
+using Tiptoe.Game.Services;
+
 namespace Tiptoe.Game.Core;
 
 // Which level comes next, and loading it on top of the master scene.
 public sealed partial class GameManager
 {
+    private const string NoLevelManager = "Level {0} does not have a LevelManager or Level has not been loaded!";
+
     private readonly List<int> loopLevelIndex = [];
 
     /// <summary>Past the last level, the levels from this one on repeat in random order.</summary>
@@ -18,7 +23,19 @@ public sealed partial class GameManager
     [Authored] public SceneEvent OnLevelLoaded { get; } = new();
 
     /// <summary>The manager of the level in play; null while a level loads.</summary>
-    public LevelManager? CurrentLevelManager { get => field.OrNull(); set; }
+    public LevelManager? CurrentLevelManager
+    {
+        get
+        {
+            if (field.OrNull() is { } level)
+                return level;
+
+            DebugCustom.LogError(string.Format(CultureInfo.InvariantCulture, NoLevelManager, DataLevel.Level));
+            return null;
+        }
+
+        set;
+    }
 
     public bool IsLevelLoading { get; set; }
     public int CurrentLevel => DataLevel.Level;

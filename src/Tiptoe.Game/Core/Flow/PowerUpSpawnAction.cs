@@ -3,7 +3,10 @@ using Tiptoe.Game.Services;
 
 namespace Tiptoe.Game.Core;
 
-/// <summary>Keeps a few random power-ups lying about the level.</summary>
+/// <summary>
+/// Keeps a few random power-ups lying about the level. The time it waits for is drawn as a moment of the game's clock, not
+/// as a wait from now, so once the game is a few seconds old it tops the level up to four at once, one a frame.
+/// </summary>
 public sealed class PowerUpSpawnAction(FSMState owner, IReadOnlyList<CollectibleParameter> parameters) : FSMAction(owner)
 {
     private const int MostPickups = 4;
@@ -51,7 +54,7 @@ public sealed class PowerUpSpawnAction(FSMState owner, IReadOnlyList<Collectible
         }
     }
 
-    private void DrawNextSpawnTime() => nextSpawnTime = Time.Now + Rng.Range(ShortestWait, LongestWait + 1);
+    private void DrawNextSpawnTime() => nextSpawnTime = Rng.Range(ShortestWait, LongestWait + 1);
 
     private void Spawn(CollectibleParameter kind)
     {

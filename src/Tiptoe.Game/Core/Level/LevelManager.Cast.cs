@@ -59,7 +59,7 @@ public partial class LevelManager
         var total = CharacterProperty.Sum(row => row.Amount);
         var babies = CharacterProperty.Where(row => row.Role == Role.Baby).Sum(row => row.Amount);
         var babyBots = role == Role.Baby ? babies - 1 : babies;
-        foreach (var (place, point) in WorldAPI.GetRandomSpawnPoint(total).Index())
+        foreach (var (place, point) in WorldAPI.GetRandomSpawnPoint(total).Take(total).Index())
         {
             var castRole = place == 0 ? role : place <= babyBots ? Role.Baby : EnumUti.RandomAdultRole();
             SpawnCharacter(castRole, WorldAPI.EnemySpawnPoints[point].Position, isPlayer: place == 0);

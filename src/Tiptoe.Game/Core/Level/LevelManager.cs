@@ -18,6 +18,9 @@ public partial class LevelManager : Component
     private const float BiggerScale = 2f;
     private const float GrowTime = 0.3f;
 
+    /// <summary>The slow motion shortens the physics step with the time scale, from this at full speed.</summary>
+    private const float PhysicsStepAtFullSpeed = 0.02f;
+
     [Authored] public bool canAIAttack = true;
 
     [Authored] private SceneObject? radarCamera;
@@ -241,7 +244,8 @@ public partial class LevelManager : Component
     }
 
     private Tween TweenTimeScale(float to, float duration) =>
-        Tweens.To(this, static () => Time.Scale, static scale => Time.Scale = scale, to, duration).Unscaled();
+        Tweens.To(this, static () => Time.Scale, static scale => (Time.Scale, Time.PhysicsStep) = (scale, scale * PhysicsStepAtFullSpeed), to, duration)
+            .Unscaled();
 
     private void ConfigLevelDifficulty()
     {

@@ -4,7 +4,10 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Wiring;
 
-/// <summary>A captor cannot walk to a crib, so a baby laid down on the spot counts for the quests that are about catching them.</summary>
+/// <summary>
+/// A captor cannot walk to a crib, so a baby laid down on the spot counts for the quests that are about putting babies to bed.
+/// The kill quest needs nothing here: the rule set recounts on every capture.
+/// </summary>
 public sealed class CountCapturesForQuest : Component
 {
     [Authored] private SideQuestManager manager = null!;
@@ -18,7 +21,5 @@ public sealed class CountCapturesForQuest : Component
 
         if (manager.Running is DaddyQuest or CraddleQuest)
             EventBroker.Instance.EmitPutBabyToCrib();
-        else if (manager.Running is KillQuest && LevelManager.Instance.RulesManager is RulesDaddyBaby rules)
-            rules.UpdateCharacterCount();
     }
 }

@@ -27,6 +27,18 @@ public sealed class HazardTests : ContentTest
     }
 
     [Fact]
+    public void A_turret_ball_bursts_in_a_trigger_on_its_way_and_spares_the_bot_behind()
+    {
+        PlayRoom(Room("- { use: templates/objects/turret, at: [0, -10] }\n- { use: templates/objects/wall-target, at: [0, 5] }"));
+        var bot = SpawnStill(Role.Daddy, 0f, 15f);
+
+        RunUntil(() => Find<WallTrigger>().IsTriggered, 3f);
+        Run(2f);
+
+        Assert.True(bot.IsAlive && bot.CanMove);
+    }
+
+    [Fact]
     public void An_alarm_mine_pops_under_the_player_and_does_no_harm()
     {
         PlayRoom(Room("- { use: templates/objects/alarm-mine, at: [0, -4] }", Role.Pistol));

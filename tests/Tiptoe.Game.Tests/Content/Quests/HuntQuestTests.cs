@@ -82,14 +82,22 @@ public sealed class HuntQuestTests : ContentTest
     }
 
     [Fact]
-    public void An_adult_wins_hide_and_seek_with_the_last_baby()
+    public void The_rule_set_counts_each_capture_once_and_ends_hide_and_seek_with_the_last_baby_before_the_quest_hears_of_it()
     {
-        PlayQuest(KillQuest.OwnKind, role: Role.Mommy);
+        PlayQuest(KillQuest.OwnKind, "- { StartLevelBeforePlay: {} }", Role.Mommy);
         var (first, last) = (SpawnStill(Role.Baby, 10f, 0f), SpawnStill(Role.Baby, -10f, 0f));
+        var counts = new List<(int Babies, int Others)>();
+        Bus.OnUpdateBabyDaddyCount.Add(null, (babies, others) => counts.Add((babies, others)));
+
         Catch(first);
+        RunUntil(() => counts.Count > 0, 3f);
+        Run(1f);
+        Assert.Equal([(1, 1)], counts);
         Assert.Equal(LevelResult.NotDecided, Level.Result);
+
         Catch(last);
-        Assert.Equal((LevelResult.Win, 1, -1), (Level.Result, Store.GetInt("KillQuest"), StoredQuest));
+        RunUntil(() => Level.Result != LevelResult.NotDecided, 3f);
+        Assert.Equal((LevelResult.Win, 0), (Level.Result, Store.GetInt("KillQuest")));
     }
 
     [Fact]

@@ -20,6 +20,32 @@ public sealed class SpawnPointTests : GameTest
         Assert.Equal([playerRole, expected], Level.Characters.Select(character => character.Role));
     }
 
+    [Theory]
+    [InlineData(typeof(BotSpawnPoint))]
+    [InlineData(typeof(SpawnAtStartLevel))]
+    [InlineData(typeof(InstanceBotSpawnPoint))]
+    public void A_bot_that_no_guard_post_spawned_finds_its_own_behaviour_on_its_first_tick_and_hunts(Type kind)
+    {
+        BootRoom();
+        var hunter = SpawnPoliceFrom((CharacterSpawnPoint)Activator.CreateInstance(kind)!);
+        Assert.Null(hunter.CharacterFSM);
+
+        hunter.DoRoleAction();
+        Assert.IsType<PatrolBehaviour>(hunter.CharacterFSM?.ActiveBehaviour);
+    }
+
+    [Fact]
+    public void An_ambushers_head_start_ends_after_its_time_whatever_became_of_it_meanwhile()
+    {
+        BootRoom();
+        var hunter = SpawnPoliceFrom(new InstanceBotSpawnPoint());
+
+        hunter.Die(null);
+        Run(1.6f);
+
+        Assert.Equal((false, true, true), (hunter.IsAlive, hunter.CanMove, hunter.CanKill));
+    }
+
     [Fact]
     public void A_point_that_asks_for_a_role_the_pool_refuses_stays_unspent()
     {
@@ -58,5 +84,15 @@ public sealed class SpawnPointTests : GameTest
         var hunter = Level.Characters[2];
         Assert.Equal((false, false, new Vector3(0f, 0f, -25f)), (hunter.CanMove, hunter.CanKill, hunter.Position));
         RunUntil(() => hunter.CanMove && hunter.CanKill, 0.2f);
+    }
+
+    private static Character SpawnPoliceFrom(CharacterSpawnPoint point)
+    {
+        var place = SceneObject.Create("Point");
+        place.Add<CharacterSpawner>();
+        place.Add(point);
+        (point.isForceToBeRole, point.role) = (true, Role.Police);
+        point.Spawn();
+        return Level.Characters[^1];
     }
 }

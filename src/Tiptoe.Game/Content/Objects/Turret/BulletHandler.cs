@@ -6,7 +6,7 @@ using Tiptoe.Game.Core;
 
 namespace Tiptoe.Game.Content;
 
-/// <summary>A turret's shot. It passes through the player, knocks any other character out, and bursts on anything solid.</summary>
+/// <summary>A turret's shot. It passes through the player, knocks any other character out, and bursts on anything it meets.</summary>
 public sealed class BulletHandler : Component, ITriggerListener
 {
     private const float ShakeTime = 0.5f;
@@ -14,9 +14,12 @@ public sealed class BulletHandler : Component, ITriggerListener
     [Authored] private SceneObject HitFX = null!;
     [Authored] private SoundClip shotExplode = null!;
 
+    // Not authored, so that a copy made of the shot as it bursts, as a portal makes one, is a whole shot of its own.
+    private bool hasBurst;
+
     public void OnTriggerEnter(Collider other)
     {
-        if (!Enabled || other.IsTrigger || other.IsPartOfPlayer)
+        if (hasBurst || other.IsPartOfPlayer)
             return;
 
         var root = other.SceneObject.Root;
@@ -25,7 +28,7 @@ public sealed class BulletHandler : Component, ITriggerListener
 
         HitFX.Instantiate(Position, Rotation);
         SoundManager.Instance.PlayFxSound(shotExplode);
-        Enabled = false;
+        hasBurst = true;
         SceneObject.Destroy();
     }
 
