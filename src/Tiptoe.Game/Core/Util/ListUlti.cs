@@ -9,6 +9,8 @@ public static class ListUlti
     public static List<T> GetRandom<T>(this IReadOnlyList<T> list, int amount)
     {
         var kept = new List<T>(list);
+
+        // A negative amount keeps nothing, rather than drawing from an empty list.
         while (kept.Count > Math.Max(amount, 0))
             kept.TakeRandom();
         return kept;

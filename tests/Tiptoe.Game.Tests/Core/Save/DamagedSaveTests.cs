@@ -46,6 +46,8 @@ public sealed class DamagedSaveTests : GameTest
     [InlineData("DataLevel", """{"level":2147483647,"displayLevel":2147483647,"levelType":99}""")]
     [InlineData("DataLevel", """{"level":-5,"displayLevel":-5}""")]
     [InlineData("DATA_DAILY_REWARD", """{"DayIndex":-3,"NextDay":9223372036854775807}""")]
+    [InlineData("DATA_DAILY_REWARD", """{"DayIndex":0}""")]
+    [InlineData("DATA_DAILY_REWARD", """{"DayIndex":8}""")]
     [InlineData("DailyGift", """{"OpenTime":2147483647,"firstOpen":null,"thirdOpen":{"day":1,"month":1,"year":9999}}""")]
     [InlineData("TimeSpinFreeWheel", "12/31/9999 23:59:59")]
     [InlineData("TimeLoginSpinVideo", "12/31/9999 23:59:59")]

@@ -57,6 +57,21 @@ public sealed class UtilityTests : GameTest
     }
 
     [Theory]
+    [InlineData(3, 3)]
+    [InlineData(9, 5)]
+    [InlineData(-1, 0)]
+    public void A_random_selection_keeps_as_many_as_asked_in_their_order(int amount, int kept)
+    {
+        Launch();
+        int[] list = [1, 2, 3, 4, 5];
+        var drawn = list.GetRandom(amount);
+
+        Assert.Equal(kept, drawn.Count);
+        Assert.Equal(drawn.Order(), drawn);
+        Assert.All(drawn, item => Assert.Contains(item, list));
+    }
+
+    [Theory]
     [InlineData("", true)]
     [InlineData("no date", true)]
     [InlineData("2026-03-01 23:59", true)]
