@@ -114,8 +114,8 @@ public sealed class ShopTests : GameTest
 
     [Theory]
     [InlineData(0, 1f / 3f)]
-    [InlineData(3, 0f)]
-    public void An_arrow_scrolls_one_slot_unless_all_slots_show(int slotsRemoved, float expected)
+    [InlineData(3, 1f)]
+    public void An_arrow_scrolls_one_slot_or_to_the_end_when_all_slots_show(int slotsRemoved, float expected)
     {
         BootRoom();
         var tab = Find<TabTrail>().SceneObject;
@@ -127,6 +127,19 @@ public sealed class ShopTests : GameTest
         Run(0.5f);
 
         Assert.Equal(expected, tab.GetInChildren<ScrollBar>()!.Value, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(-2, null)]
+    [InlineData(1, 1)]
+    public void A_skill_or_trail_of_none_shows_the_first_icon_and_no_other_id_is_moved(int id, int? shown)
+    {
+        BootRoom();
+        var icons = PlayerDataManager.Instance.DataTexture;
+
+        Assert.Equal(shown is { } skill ? icons.ListIconSkills[skill] : null, icons.GetIconSkill(id));
+        Assert.Equal(shown is { } trail ? icons.ListIconTrails[trail] : null, icons.GetIconTrail(id));
     }
 
     [Fact]
