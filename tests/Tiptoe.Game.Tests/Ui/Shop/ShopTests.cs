@@ -67,6 +67,19 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void A_cell_shows_its_picture_at_the_picture_s_own_size()
+    {
+        OpenWith(0, "Wardrobe");
+        Tap("ShopCharacter/Shelf/Tabs/SkinTab");
+        var picture = Button<ItemSkin>(1, "Picture").Require<Image>();
+        picture.Widget.Size = new(10f);
+
+        Ui.ShopCharater.ReloadLayoutShopSkin();
+
+        Assert.Equal(picture.Sprite!.Size, picture.Widget.Size);
+    }
+
+    [Fact]
     public void A_video_item_counts_its_videos_and_unlocks_on_the_last()
     {
         OpenWith(0, "Wardrobe");
