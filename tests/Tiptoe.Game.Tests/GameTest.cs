@@ -265,6 +265,12 @@ public abstract class GameTest : IDisposable
         World.Scenes.Find<T>() ?? World.Scenes.Find<T>(includeInactive: true)
         ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
+    /// <summary>
+    /// Which errors a test expects while the game boots or plays on its own. They wait for <see cref="TakeErrors"/>; any other
+    /// error fails the test at once.
+    /// </summary>
+    protected Func<string, bool> IsExpectedError { get; set; } = _ => false;
+
     /// <summary>Hands over the errors logged so far, for a test that expects some.</summary>
     protected List<string> TakeErrors()
     {
@@ -275,7 +281,7 @@ public abstract class GameTest : IDisposable
 
     private void AssertNoErrors()
     {
-        if (errors.Count > 0)
+        if (!errors.TrueForAll(error => IsExpectedError(error)))
             Assert.Fail(string.Join('\n', TakeErrors().Distinct().Take(5)));
     }
 }

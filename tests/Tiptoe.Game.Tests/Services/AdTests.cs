@@ -157,6 +157,7 @@ public sealed class AdTests : GameTest
     public void A_remote_value_moves_the_first_level_with_interstitials(string services, bool shows)
     {
         WriteServices(services);
+        IsExpectedError = error => error.Contains(ReportingTests.MissingDependency, StringComparison.Ordinal);
         BootRoom(displayLevel: 2);
         Assert.Equal(shows, AskAfter(30));
     }

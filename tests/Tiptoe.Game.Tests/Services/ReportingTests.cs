@@ -6,6 +6,9 @@ namespace Tiptoe.Game.Tests.Services;
 
 public sealed class ReportingTests : GameTest
 {
+    /// <summary>What the log says when the analytics backend cannot start.</summary>
+    internal const string MissingDependency = "a dependency of analytics is missing";
+
     [Fact]
     public void A_once_only_event_that_came_too_early_gets_another_chance()
     {
@@ -23,6 +26,19 @@ public sealed class ReportingTests : GameTest
             Analytics.LogLevelCollectRainBowTheFirst(level);
             Analytics.LogLevelCollectRainBowTheSecond(level);
         }
+    }
+
+    [Fact]
+    public void A_failed_dependency_check_is_an_error_and_keeps_every_event_back_for_the_run()
+    {
+        WriteServices("""{"switches":{"noBackend":true}}""");
+        IsExpectedError = error => error.Contains(MissingDependency, StringComparison.Ordinal);
+        BootRoom();
+        Analytics.LogTapToPlay();
+        Analytics.LogEndGameWin(1);
+
+        Assert.Single(TakeErrors());
+        Assert.DoesNotContain(EventNames, name => name is "tap_to_play" or "level_win_001" or "user_property");
     }
 
     [Fact]

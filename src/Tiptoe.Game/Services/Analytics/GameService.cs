@@ -36,7 +36,7 @@ public sealed class GameService : Singleton<GameService>
         if (check is { IsCompletedSuccessfully: true, Result: true })
             StartBackend();
         else
-            Log.Warning($"analytics stays off: {check.Exception?.InnerException?.Message ?? "a dependency is missing"}");
+            Log.Error(check.Exception?.InnerException ?? new InvalidOperationException("a dependency of analytics is missing"), this);
     }
 
     private void StartBackend()
@@ -54,7 +54,7 @@ public sealed class GameService : Singleton<GameService>
         catch (Exception exception)
         {
             IsBackendReady = false;
-            Log.Warning($"analytics stays off: {exception.Message}");
+            Log.Error(exception, this);
         }
     }
 }

@@ -67,6 +67,19 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void A_cell_shows_its_picture_at_the_picture_s_own_size()
+    {
+        OpenWith(0, "Wardrobe");
+        Tap("ShopCharacter/Shelf/Tabs/SkinTab");
+        var picture = Button<ItemSkin>(1, "Picture").Require<Image>();
+        picture.Widget.Size = new(10f);
+
+        Ui.ShopCharater.ReloadLayoutShopSkin();
+
+        Assert.Equal(picture.Sprite!.Size, picture.Widget.Size);
+    }
+
+    [Fact]
     public void A_video_item_counts_its_videos_and_unlocks_on_the_last()
     {
         OpenWith(0, "Wardrobe");
@@ -114,8 +127,8 @@ public sealed class ShopTests : GameTest
 
     [Theory]
     [InlineData(0, 1f / 3f)]
-    [InlineData(3, 0f)]
-    public void An_arrow_scrolls_one_slot_unless_all_slots_show(int slotsRemoved, float expected)
+    [InlineData(3, 1f)]
+    public void An_arrow_scrolls_one_slot_or_to_the_end_when_all_slots_show(int slotsRemoved, float expected)
     {
         BootRoom();
         var tab = Find<TabTrail>().SceneObject;
@@ -127,6 +140,19 @@ public sealed class ShopTests : GameTest
         Run(0.5f);
 
         Assert.Equal(expected, tab.GetInChildren<ScrollBar>()!.Value, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(-2, null)]
+    [InlineData(1, 1)]
+    public void A_skill_or_trail_of_none_shows_the_first_icon_and_no_other_id_is_moved(int id, int? shown)
+    {
+        BootRoom();
+        var icons = PlayerDataManager.Instance.DataTexture;
+
+        Assert.Equal(shown is { } skill ? icons.ListIconSkills[skill] : null, icons.GetIconSkill(id));
+        Assert.Equal(shown is { } trail ? icons.ListIconTrails[trail] : null, icons.GetIconTrail(id));
     }
 
     [Fact]

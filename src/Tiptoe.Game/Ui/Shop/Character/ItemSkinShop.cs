@@ -31,6 +31,7 @@ public abstract class ItemSkinShop : Component
     {
         dataShop = data;
         icon.Sprite = Data.DataTexture.GetIcon(Kind, Id);
+        icon.SetNativeSize();
         txtCoin.Text = data.numberCoinUnlock.ToString();
         txtVideo.Format(ProgressFormat, Data.GetNumberWatchVideoSkin(Kind, Id), data.numberVideoUnlock);
         foreach (var (index, button) in listBtnBehavior.Index())

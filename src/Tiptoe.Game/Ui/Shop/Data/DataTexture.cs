@@ -5,6 +5,8 @@ namespace Tiptoe.Game.Ui;
 /// <summary>The icons of items and rewards, each list indexed by id.</summary>
 public sealed class DataTexture : DataAsset
 {
+    private const int NoItem = -1;
+
     public List<Sprite> ListIconHats = [];
     public List<Sprite> ListIconSkins = [];
     public List<Sprite> ListIconPets = [];
@@ -22,8 +24,8 @@ public sealed class DataTexture : DataAsset
     public Sprite? GetIconHat(int id) => ListIconHats.ElementAtOrDefault(id);
     public Sprite? GetIconSkin(int id) => ListIconSkins.ElementAtOrDefault(id);
     public Sprite? GetIconPet(int id) => ListIconPets.ElementAtOrDefault(id);
-    public Sprite? GetIconSkill(int id) => ListIconSkills.ElementAtOrDefault(Math.Max(id, 0));
-    public Sprite? GetIconTrail(int id) => ListIconTrails.ElementAtOrDefault(Math.Max(id, 0));
+    public Sprite? GetIconSkill(int id) => ListIconSkills.ElementAtOrDefault(NoneAsFirst(id));
+    public Sprite? GetIconTrail(int id) => ListIconTrails.ElementAtOrDefault(NoneAsFirst(id));
     public Sprite GetIconKey(bool isActive) => ListIconSprKey[isActive ? 0 : 1];
 
     public Sprite? GetIcon(TypeEquipment kind, int id) => kind switch
@@ -35,4 +37,7 @@ public sealed class DataTexture : DataAsset
         TypeEquipment.TRAIL => GetIconTrail(id),
         _ => IconCoin,
     };
+
+    /// <summary>A skill or trail id of -1, which stands for none, shows the first icon; no other id is moved.</summary>
+    private static int NoneAsFirst(int id) => id == NoItem ? 0 : id;
 }

@@ -31,9 +31,13 @@ public abstract class ShopEventTab : Component
 
     protected override void OnStart() => ScrollArrows.Bind(this, scrollBar, arrowLeft, arrowRight, SlotBeside);
 
+    /// <summary>
+    /// The next whole step along the row. With no step to take (three slots) the division runs off to an infinity, which the
+    /// arrows hold to the row's end, so the right arrow still reaches 1 and the left one 0.
+    /// </summary>
     private float SlotBeside(float position, int direction)
     {
         var steps = ShopItems.Count - VisibleSlots;
-        return steps > 0 ? MathF.Floor(position * steps + direction) / steps : position;
+        return MathF.Floor(position * steps + direction) / steps;
     }
 }
