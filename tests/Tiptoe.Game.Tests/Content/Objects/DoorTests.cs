@@ -114,6 +114,23 @@ public sealed class DoorTests : ContentTest
     }
 
     [Fact]
+    public void An_elevator_listens_for_the_level_start_from_its_first_frame_on()
+    {
+        PlayQuest(BabyFindQuest.OwnKind);
+        var late = World.Assets.Template("templates/objects/elevator")
+            .Instantiate(new Vector3(15f, 0f, -8f), Quaternion.Identity, Level.SceneObject)
+            .Require<ElevatorController>();
+        late.type = ElevatorType.EXIT;
+        Bus.EmitStartLevelEvent();
+        Run(4f);
+        Assert.False(late.CanOpen || late.IsOpen);
+
+        Bus.EmitStartLevelEvent();
+        Run(4f);
+        Assert.True(late.CanOpen && late.IsOpen);
+    }
+
+    [Fact]
     public void The_goal_stays_shut_until_the_quest_is_done_and_the_arrival_elevator_leads_nowhere()
     {
         const string objects = """

@@ -44,7 +44,9 @@ public sealed class DestroyQuestTests : ContentTest
         RunUntil(() => Level.Result == LevelResult.Lose, 2f);
         Assert.False(Player.IsAlive || baby.IsAlive);
         Assert.Equal((true, false), (baby.ragdollController.Active, hidden.ragdollController.Active));
-        Assert.True(Find("explode-all", mustBeActive: true).Require<ParticleSystem>().IsPlaying);
+        var blast = Assert.Single(World.Scenes.FindAll<ParticleSystem>(), system => system.SceneObject.Name == "explode-all");
+        Assert.True(blast.IsPlaying);
+        Assert.Equal(Level.Characters[^1].Position + Vector3.Down, blast.Position);
 
         Revive();
         Assert.InRange(Countdown.TimeLeft, 57f, 60f);

@@ -45,7 +45,7 @@ public sealed class ElevatorController : Component, IOpenable
         IsOpen = false;
     }
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
         doorAnimHandler = SceneObject.Require<DoorAnimationHandler>();
         EventBroker.Instance.OnLevelStart.Add(this, SetRoleLockable);

@@ -1,3 +1,4 @@
+using Tiptoe.Engine.Graphics;
 using Tiptoe.Engine.Physics;
 using Tiptoe.Engine.Storage;
 using Tiptoe.Game.Characters;
@@ -84,14 +85,23 @@ public sealed class DestroyPCQuest : KillAllFollowUpQuest
     {
         FailQuest();
         Haptics.Vibrate(VibrationMs);
-        foreach (var character in Level.Characters.Where(character => character.Exists()).ToList())
-            BlowUp(character);
+
+        var victims = Level.Characters.Where(character => character.Exists()).ToList();
+        if (victims.Count == 0)
+            return;
+
+        // One blast goes round everyone; it bursts where it stands at the end of the frame.
+        var blast = SimplePool.Spawn(PrefabStorage.Instance.fxExplodeAll, isActive: false);
+        foreach (var character in victims)
+            BlowUp(character, blast);
     }
 
-    private static void BlowUp(Character character)
+    private static void BlowUp(Character character, ParticleSystem blast)
     {
         character.Die(null);
-        SimplePool.Spawn(PrefabStorage.Instance.fxExplodeAll, character.Position + Vector3.Down, Quaternion.Identity);
+        blast.Position = character.Position + Vector3.Down;
+        blast.SceneObject.SetActive(true);
+        blast.Play();
 
         // Only the player is ever stood up again: a bot that a closet has saved would play on as a limp ragdoll.
         if (character is { IsAlive: true, IsPlayer: false })
