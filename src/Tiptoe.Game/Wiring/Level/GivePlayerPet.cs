@@ -4,7 +4,10 @@ using Tiptoe.Game.Ui;
 
 namespace Tiptoe.Game.Wiring;
 
-/// <summary>Keeps the player's pet the one that is equipped: when a level begins, and when play starts after a visit to the shop.</summary>
+/// <summary>
+/// Keeps the player's pet the one that is equipped: when a level begins, and when a screen announces new looks, as the shop does
+/// when it closes. Entering play again, after a revive, leaves the pet where it trots.
+/// </summary>
 public sealed class GivePlayerPet : WhenPlayerSpawns
 {
     private const int NoPet = -1;
@@ -13,7 +16,6 @@ public sealed class GivePlayerPet : WhenPlayerSpawns
     {
         Give(player);
         EventBroker.Instance.OnPlayerEquipSkin.Add(this, () => Give(player));
-        EventBroker.Instance.OnEnterIngameState.Add(this, () => Give(player));
     }
 
     private static void Give(Character player)

@@ -63,7 +63,13 @@ public sealed class ShopTests : GameTest
         Assert.False(Game.MainCamera.Camera.Orthographic);
         Assert.Equal(1, (int)Player.SkinChanger.Skin);
         Assert.Contains("party", Player.SkinChanger.MeshHat!.ToString(), StringComparison.OrdinalIgnoreCase);
-        Assert.Contains(World.Scenes.FindAll<PetController>(), pet => Vector3.Distance(pet.Position, Player.Position) < 10f);
+        var pet = Assert.Single(World.Scenes.FindAll<PetController>());
+        Assert.True(Vector3.Distance(pet.Position, Player.Position) < 10f);
+
+        // Play begins again after a revive: the pet is not called back behind its owner.
+        var roaming = pet.Position = Player.Position + new Vector3(30f, 0f, 0f);
+        EventBroker.Instance.EmitEnterIngameState();
+        Assert.Equal(roaming, pet.Position);
     }
 
     [Fact]
