@@ -25,7 +25,7 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
     private readonly List<(Graphic Graphic, Inherited Inherited)> onScreen = [];
     private readonly List<(Graphic Graphic, Inherited Inherited)> inWorld = [];
 
-    /// <summary>Where the pictures on the screen hide the world, in pixels from the lower left.</summary>
+    /// <summary>Where the panels on the screen hide the world, in pixels from the lower left.</summary>
     private readonly List<Area> shelters = [];
 
     /// <summary>The pixels that one unit of the world covers where the current canvas stands.</summary>
@@ -141,7 +141,7 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
     }
 
     /// <summary>
-    /// A label in the world is drawn whole or not at all: not where the edge of the picture would cut it or a picture on the screen
+    /// A label in the world is drawn whole or not at all: not where the edge of the picture would cut it or a panel on the screen
     /// lies over it, nor while a sheet dims the whole window for a screen in front of the level.
     /// </summary>
     private bool IsWhollySeen(Camera camera, Canvas canvas, Vector3 point)
