@@ -14,6 +14,9 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
     /// <summary>Labels and boards in the world nearer the lens than this would cover much of the picture, so they are left out.</summary>
     private const float NearestCanvasDepth = 4f;
 
+    /// <summary>Panels on the screen at least this opaque hide what lies under them, so labels in the world there are left out.</summary>
+    private const float ShelterOpacity = 0.5f;
+
     private readonly Brush brush = new();
     private readonly Atlas atlas = new();
     private readonly ImagePainter images;
@@ -21,6 +24,9 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
     private readonly List<(float Depth, Canvas Canvas)> inView = [];
     private readonly List<(Graphic Graphic, Inherited Inherited)> onScreen = [];
     private readonly List<(Graphic Graphic, Inherited Inherited)> inWorld = [];
+
+    /// <summary>Where the panels on the screen hide the world, in pixels from the lower left.</summary>
+    private readonly List<Area> shelters = [];
 
     /// <summary>The pixels that one unit of the world covers where the current canvas stands.</summary>
     private float pixelsPerUnit;
@@ -47,6 +53,7 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         }
 
         DropCovered();
+        FindShelters();
     }
 
     public void DrawInWorld(Camera camera)
@@ -94,6 +101,30 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
     private static Matrix4x4 Mirror(SceneObject root) =>
         Matrix4x4.CreateReflection(new(root.Right, -Vector3.Dot(root.Right, root.Position)));
 
+    private static bool Overlap(Area a, Area b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static Area ScreenAreaOf(Widget widget)
+    {
+        var (area, corners) = (widget.Area, new Area(new(float.MaxValue), new(float.MinValue)));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
+        {
+            var point = widget.ToScreen(corner);
+            corners = new(Vector2.Min(corners.Min, point), Vector2.Max(corners.Max, point));
+        }
+
+        return corners;
+    }
+
+    private void FindShelters()
+    {
+        shelters.Clear();
+        foreach (var (graphic, inherited) in onScreen)
+        {
+            if (graphic is Image { Sprite: null } image && image.Color.A * inherited.Tint.A >= ShelterOpacity && image.SceneObject.Get<Widget>() is { } widget)
+                shelters.Add(ScreenAreaOf(widget));
+        }
+    }
+
     private void FindInView(Camera camera)
     {
         inView.Clear();
@@ -102,11 +133,28 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
         {
             if (canvases[i] is { InWorld: true } canvas && camera.Sees(canvas.SceneObject.Layer)
                 && camera.WorldToViewportPoint(canvas.Position) is { X: > -0.5f and < 1.5f, Y: > -0.5f and < 1.5f } point
-                && point.Z > (camera.Orthographic ? camera.Near : NearestCanvasDepth))
+                && point.Z > (camera.Orthographic ? camera.Near : NearestCanvasDepth) && IsWhollySeen(camera, canvas, point))
                 inView.Add((point.Z, canvas));
         }
 
         inView.Sort(static (a, b) => (a.Canvas.SortOrder, b.Depth).CompareTo((b.Canvas.SortOrder, a.Depth)));
+    }
+
+    /// <summary>
+    /// A label in the world is drawn whole or not at all: not where the edge of the picture would cut it or a panel on the screen
+    /// lies over it, nor while a sheet dims the whole window for a screen in front of the level.
+    /// </summary>
+    private bool IsWhollySeen(Camera camera, Canvas canvas, Vector3 point)
+    {
+        if (camera.TextureSize != Vector2.Zero || camera.Orthographic)
+            return true;
+        if (Cover > 0f || canvas.SceneObject.Get<Widget>() is not { } widget)
+            return Cover <= 0f;
+
+        var scale = Vector2.Abs(canvas.SceneObject.WorldScale.AsVector2());
+        var area = Area.Around(point.AsVector2() * camera.PixelSize, widget.ActualSize * scale * camera.PixelsPerMetre(point.Z));
+        return area.Min is { X: >= 0f, Y: >= 0f } && area.Max.X <= camera.PixelSize.X && area.Max.Y <= camera.PixelSize.Y
+            && !shelters.Exists(shelter => Overlap(shelter, area));
     }
 
     private void DropCovered()

@@ -38,6 +38,20 @@ public sealed class WindowTests : FolderTest
     }
 
     [WindowFact]
+    public void A_widget_in_the_world_is_drawn_whole_or_not_at_all()
+    {
+        // Where the play camera looks from: the sign near the right edge, across it, clear of the panel, and under it.
+        (string X, string Z, bool IsDrawn)[] views = [("26", "2", true), ("26.5", "2", false), ("-10", "24", true), ("-12", "24", false)];
+        foreach (var (x, z, isDrawn) in views)
+        {
+            using var photo = Look("scenes/Showroom", "--at", x, z, "--yaw", "180");
+
+            Assert.True(photo.Pixels.Contains(Grape) == isDrawn, $"the sign seen from {x} {z}");
+            Assert.True(photo.Pixels.Contains(Sky) == isDrawn, $"the sign seen from {x} {z}");
+        }
+    }
+
+    [WindowFact]
     public void A_sprite_is_drawn_with_its_transparency()
     {
         using var photo = Look("sprites/world/blob-shadow", "--size", "200", "200");

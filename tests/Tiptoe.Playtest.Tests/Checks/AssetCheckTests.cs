@@ -15,6 +15,8 @@ public sealed class AssetCheckTests
     [InlineData("data/layers", "Wall: 14", "Wall: 27", "data/layers numbers Wall 27, but the code 14")]
     [InlineData("data/layers", "  Captured: 2\n", "", "data/layers has no Captured")]
     [InlineData("levels/Level4", "quests: [Letters]", "quests: [Letter]", "levels/Level4.yaml:63: 'Letter' is no kind of quest")]
+    [InlineData("templates/ui/screens/pause", "Label: { text: H }", "Label: { text: J }", "Home answers H but shows no key cap")]
+    [InlineData("templates/quests/panel", "Label: { text: K }", "Label: { text: SKIP }", "levels/Level1: Skip answers K but shows no key cap")]
     public void A_table_out_of_step_with_the_code_or_its_fellows_is_named(string asset, string text, string changed, string problem)
     {
         using var folder = new TemporaryFolder();

@@ -10,7 +10,7 @@ internal sealed class Inspector(GameHostOptions options)
     private const float SettlingTime = 0.1f;
 
     private static readonly IAssetCheck[] AssetChecks =
-        [new LoadCheck(), new LayerCheck(), new TableCheck(), new RewardCheck(), new ClipEventCheck()];
+        [new LoadCheck(), new LayerCheck(), new TableCheck(), new RewardCheck(), new ClipEventCheck(), new KeyCapCheck()];
 
     private static readonly ILevelCheck[] LevelChecks =
     [

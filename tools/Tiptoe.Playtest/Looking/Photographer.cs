@@ -50,14 +50,14 @@ internal sealed class Photographer(string folder, Vector2 size) : IDisposable
             Shoot("levels", new($"level-{level:00}{suffix}", arrange) { Level = level, Saved = [(PopupRateGame.RatedKey, 1)] });
     }
 
-    /// <summary>Puts the player down on a spot in play, and photographs it there once a second.</summary>
+    /// <summary>Puts the player down on a spot in play, and photographs it there once a second; then loses there.</summary>
     public void ShootLevelAt(int level, Vector3 spot)
     {
+        var name = $"level-{level:00}-at-{spot.X:0.#}-{spot.Z:0.#}";
         for (var second = 1; second <= 4; second++)
-        {
-            var name = $"level-{level:00}-at-{spot.X:0.#}-{spot.Z:0.#}-{second}s";
-            Shoot("levels", new(name, game => Sitting.PlayAt(game, spot)) { Level = level, Seconds = second });
-        }
+            Shoot("levels", new($"{name}-{second}s", game => Sitting.PlayAt(game, spot)) { Level = level, Seconds = second });
+
+        Shoot("levels", new($"{name}-lose", game => Sitting.PlayAtAndEnd(game, spot, LevelResult.Lose)) { Level = level });
     }
 
     public void ShootModels()

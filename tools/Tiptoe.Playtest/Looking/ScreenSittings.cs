@@ -72,6 +72,11 @@ internal static class ScreenSittings
     [
         new("settings", game => Tap(game, "SettingsButton")),
         new("rating", _ => PopupRateGame.Instance.Show()),
+        new("rating-stars", game =>
+        {
+            PopupRateGame.Instance.Show();
+            Tap(game, "Star4");
+        }),
         new("message", _ => PopupDialogCanvas.Instance.Show("No Video!")),
         new("waiting", _ => WaitingCanvas.Instance.Show("", null, timeout: 15f)),
         new("loading", _ => Ui.OpenLoading(true)),

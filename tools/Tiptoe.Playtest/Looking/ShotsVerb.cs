@@ -10,7 +10,7 @@ internal static class ShotsVerb
     private static readonly Option<int?> Level = Options.One<int?>("--level", "Only this level: its lobby, play, loss and win.");
     private static readonly Option<int[]> Size = Options.Pair<int>("--size", "The width and height of the window.");
     private static readonly Option<float[]> At = Options.Several<float>(
-        "--at", "With --level: in play only, with the player put down at each of these x z pairs, one picture a second for four seconds.");
+        "--at", "With --level: in play only, with the player put down at each of these x z pairs, one picture a second for four seconds, and one of a loss there.");
     private static readonly Option<string[]> Screens = new("--screens")
     {
         Description = "Only the screens: all, or those whose names begin like these.",

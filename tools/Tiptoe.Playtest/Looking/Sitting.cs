@@ -44,6 +44,12 @@ internal sealed record Sitting(string Name, Action<Session> Arrange)
         LevelManager.Instance.EndGame(result);
     }
 
+    public static void PlayAtAndEnd(Session game, Vector3 spot, LevelResult result)
+    {
+        PlayAt(game, spot);
+        LevelManager.Instance.EndGame(result);
+    }
+
     /// <summary>Plays, and wins as a player does: on the doorstep of the elevator out, facing it, as its door opens.</summary>
     public static void PlayAndLeave(Session game)
     {
