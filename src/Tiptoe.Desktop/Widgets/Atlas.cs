@@ -67,8 +67,14 @@ internal sealed class Atlas(PlayClock clock) : IDisposable
         Rlgl.DrawRenderBatchActive();
         var isCrowded = clock.Seconds - startedAt < CrowdedSeconds;
         var side = Math.Min(isCrowded ? texture.Width * 2 : texture.Width, LargestSide);
-        Raylib.UnloadTexture(texture);
-        (texture, startedAt, shelf) = (CreateTexture(side), clock.Seconds, default);
+        // The same texture is drawn over, since a new one would be held beside the old until the driver lets the old go.
+        if (side != texture.Width)
+        {
+            Raylib.UnloadTexture(texture);
+            texture = CreateTexture(side);
+        }
+
+        (startedAt, shelf) = (clock.Seconds, default);
         foreach (var tiles in tilesByKind.Values)
             tiles.Clear();
     }
