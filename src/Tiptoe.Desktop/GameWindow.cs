@@ -51,7 +51,7 @@ public sealed class GameWindow : IDisposable
         if (isSoftwareRenderer)
             NativeHeap.KeepFreedMemory();
         Renderer = new() { Supersamples = !isSoftwareRenderer };
-        Renderer.Overlays.Add(new WidgetPainter(Renderer.Textures));
+        Renderer.Overlays.Add(new WidgetPainter(Renderer.Textures, Renderer.Clock));
     }
 
     public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

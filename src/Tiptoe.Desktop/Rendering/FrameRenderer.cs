@@ -26,6 +26,8 @@ public sealed class FrameRenderer : IDisposable
 
     public TextureCache Textures { get; } = new();
 
+    internal PlayClock Clock { get; } = new();
+
     /// <summary>Those that are <see cref="IDisposable"/> are disposed with the renderer.</summary>
     public List<IOverlay> Overlays { get; } = [];
 
@@ -44,8 +46,9 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw()
     {
-        Textures.EndFrame();
-        painter.EndFrame();
+        var elapsed = Clock.Advance();
+        Textures.EndFrame(elapsed);
+        painter.EndFrame(elapsed);
         painter.DrawCalls = 0;
         KeepTargetsOpaque();
         DrawViews(cover: BeginOverlays());

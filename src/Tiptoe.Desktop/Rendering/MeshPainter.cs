@@ -7,13 +7,13 @@ namespace Tiptoe.Desktop.Rendering;
 /// <summary>Draws <see cref="DrawItem"/>s, between <see cref="Begin"/> and <see cref="End"/>.</summary>
 internal sealed class MeshPainter(TextureCache textures) : IDisposable
 {
-    private const int IdleFrames = 120;
+    private const double IdleSeconds = 2.0;
     private const int CullFront = 0;
     private const int CullBack = 1;
 
     private static readonly Vector2 TextureSize = new(192f);
 
-    private readonly ResourceCache<Mesh, GpuMesh> meshes = new(IdleFrames, mesh => new(mesh));
+    private readonly ResourceCache<Mesh, GpuMesh> meshes = new(IdleSeconds, mesh => new(mesh));
     private readonly Dictionary<ShaderOptions, SurfaceShader> shaders = [];
     private SurfaceShader? shaderInUse;
     private Camera camera = null!;
@@ -45,7 +45,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         Rlgl.EnableColorBlend();
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    public void EndFrame(double elapsedSeconds) => meshes.EndFrame(elapsedSeconds);
 
     public void Dispose()
     {

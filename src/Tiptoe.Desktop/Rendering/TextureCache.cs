@@ -6,14 +6,14 @@ namespace Tiptoe.Desktop.Rendering;
 /// <summary>The textures of the sprites in use. Their colours are not premultiplied.</summary>
 public sealed class TextureCache : IDisposable
 {
-    private const int IdleFrames = 3600;
+    private const double IdleSeconds = 60.0;
 
     private readonly ResourceCache<Sprite, GpuTexture> textures;
 
     /// <summary>Textures replaced by larger ones. Drawing that is still queued may use them until the frame ends.</summary>
     private readonly List<Texture2D> outgrown = [];
 
-    public TextureCache() => textures = new(IdleFrames, sprite => new(sprite, outgrown.Add));
+    public TextureCache() => textures = new(IdleSeconds, sprite => new(sprite, outgrown.Add));
 
     public int Count => textures.Count;
 
@@ -24,9 +24,9 @@ public sealed class TextureCache : IDisposable
 
     internal RenderTexture2D TargetOf(Sprite sprite) => textures.Use(sprite).Target;
 
-    internal void EndFrame()
+    internal void EndFrame(double elapsedSeconds)
     {
-        textures.EndFrame();
+        textures.EndFrame(elapsedSeconds);
         outgrown.ForEach(Raylib.UnloadTexture);
         outgrown.Clear();
     }

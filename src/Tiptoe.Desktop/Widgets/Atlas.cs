@@ -1,14 +1,16 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 using Raylib_cs;
+using Tiptoe.Desktop.Rendering;
 
 namespace Tiptoe.Desktop.Widgets;
 
 /// <summary>
 /// One texture for all glyphs, panels and icons, so that a screen is a single draw call. Each is drawn into it when it is first
-/// shown at some size. A full atlas starts afresh, and grows if that happens again soon.
+/// shown at some size. A full atlas starts afresh, and grows if that happens again soon: soon in time of play, so that a
+/// game stepped many times between frames does not take two fills a level apart for one screen that does not fit.
 /// </summary>
-internal sealed class Atlas : IDisposable
+internal sealed class Atlas(PlayClock clock) : IDisposable
 {
     private const int FirstSide = 2048;
     private const int LargestSide = 8192;
@@ -63,10 +65,16 @@ internal sealed class Atlas : IDisposable
     private void StartAfresh()
     {
         Rlgl.DrawRenderBatchActive();
-        var isCrowded = Raylib.GetTime() - startedAt < CrowdedSeconds;
+        var isCrowded = clock.Seconds - startedAt < CrowdedSeconds;
         var side = Math.Min(isCrowded ? texture.Width * 2 : texture.Width, LargestSide);
-        Raylib.UnloadTexture(texture);
-        (texture, startedAt, shelf) = (CreateTexture(side), Raylib.GetTime(), default);
+        // The same texture is drawn over, since a new one would be held beside the old until the driver lets the old go.
+        if (side != texture.Width)
+        {
+            Raylib.UnloadTexture(texture);
+            texture = CreateTexture(side);
+        }
+
+        (startedAt, shelf) = (clock.Seconds, default);
         foreach (var tiles in tilesByKind.Values)
             tiles.Clear();
     }

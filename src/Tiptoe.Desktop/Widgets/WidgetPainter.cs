@@ -18,7 +18,7 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
     private const float ShelterOpacity = 0.5f;
 
     private readonly Brush brush = new();
-    private readonly Atlas atlas = new();
+    private readonly Atlas atlas;
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
     private readonly List<(float Depth, Canvas Canvas)> inView = [];
@@ -32,8 +32,9 @@ internal sealed class WidgetPainter : IOverlay, IDisposable
     private float pixelsPerUnit;
     private bool isInWorld;
 
-    public WidgetPainter(TextureCache textures)
+    public WidgetPainter(TextureCache textures, PlayClock clock)
     {
+        atlas = new(clock);
         images = new(brush, atlas, textures);
         labels = new(brush, atlas, images);
     }

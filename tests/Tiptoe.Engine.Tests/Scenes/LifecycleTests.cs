@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tiptoe.Engine.Tweening;
 
 namespace Tiptoe.Engine.Tests.Scenes;
@@ -111,6 +112,17 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.Equal((1, 1), (calls, signal.ListenerCount));
         Assert.Same(World.Scenes.Lasting, World.Scenes.Lasting);
+    }
+
+    [Fact]
+    public void An_unloaded_scene_is_collected_in_the_frame_that_unloads_it_rather_than_left_for_a_later_collection()
+    {
+        WriteAsset("scenes/Level", "objects: [{ name: Room, objects: [{ name: Sofa }] }]");
+        var room = LoadThenAskToUnload("scenes/Level");
+
+        Step();
+
+        Assert.False(room.TryGetTarget(out _), "the unloaded level's objects are still in memory");
     }
 
     [Fact]
@@ -247,4 +259,15 @@ public sealed class LifecycleTests : EngineTest
         ErrorOutput = output,
         StopsAtBrokenAsset = true,
     });
+
+    // Apart, so that no local of the test keeps the scene alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> LoadThenAskToUnload(string path)
+    {
+        var load = World.Scenes.Load(path, LoadMode.Additive);
+        Step();
+        var room = new WeakReference<SceneObject>(Find("Room"));
+        World.Scenes.Unload(load);
+        return room;
+    }
 }

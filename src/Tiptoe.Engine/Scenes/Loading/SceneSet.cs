@@ -5,6 +5,7 @@ public sealed class SceneSet
 {
     private readonly List<Scene> loaded = [];
     private readonly Queue<Action> pending = [];
+    private int unloads;
 
     internal SceneSet() => loaded.AddRange(Kept, Active);
 
@@ -74,6 +75,7 @@ public sealed class SceneSet
 
     internal void RunPending()
     {
+        var unloadsBefore = unloads;
         for (var count = pending.Count; count > 0; count--)
         {
             pending.Dequeue()();
@@ -81,6 +83,11 @@ public sealed class SceneSet
             // What an unloaded scene's hooks destroyed must be gone before the next scene is created.
             World.Current.Lifecycle.DestroyDoomed();
         }
+
+        // An unloaded level leaves thousands of objects behind. Collected now, in a frame already given to loading, their memory
+        // is handed back before the next level takes its own, where it would otherwise pile up from level to level.
+        if (unloads != unloadsBefore)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     internal void UnloadAll()
@@ -91,6 +98,7 @@ public sealed class SceneSet
 
     private void UnloadNow(Scene scene)
     {
+        unloads++;
         scene.Unload();
         loaded.Remove(scene);
     }
